@@ -1,0 +1,26 @@
+using Quipstrip.Engine;
+
+namespace Quipstrip.Artwork;
+
+/// <summary>Every picture and sound of the game, by resource path. Nothing is painted or synthesised until asked for.</summary>
+public sealed class ArtworkSource : IResourceSource
+{
+    readonly Gallery _gallery = new();
+
+    public ArtworkSource()
+    {
+        Icons.AddTo(_gallery);
+        Glyphs.AddTo(_gallery);
+        Logo.AddTo(_gallery);
+        CardStock.AddTo(_gallery);
+        Packs.AddTo(_gallery);
+    }
+
+    public IEnumerable<string> PicturePaths => _gallery.Paths;
+
+    public IEnumerable<string> AudioPaths => [];
+
+    public Picture? FindPicture(string path) => _gallery.FindPicture(path);
+
+    public AudioClip? LoadAudio(string path) => null;
+}
