@@ -1,0 +1,6 @@
+namespace Quipstrip.Server;
+
+public sealed class NotificationNewSeasonData : NotificationData
+{
+    public required string Name { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Quipstrip.Server;
+
+public sealed class EmojiMeter
+{
+    public List<EmojiMeterTier> Tiers { get; set; } = [];
+}

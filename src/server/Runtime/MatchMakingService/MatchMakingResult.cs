@@ -1,0 +1,8 @@
+namespace Quipstrip.Server;
+
+public enum MatchMakingResult
+{
+    Success = 0,
+    Failed = 1,
+    Canceled = 2,
+}
