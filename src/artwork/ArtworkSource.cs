@@ -6,6 +6,7 @@ namespace Quipstrip.Artwork;
 public sealed class ArtworkSource : IResourceSource
 {
     readonly Gallery _gallery = new();
+    readonly SoundSource _sounds = new();
 
     public ArtworkSource()
     {
@@ -14,13 +15,14 @@ public sealed class ArtworkSource : IResourceSource
         Logo.AddTo(_gallery);
         CardStock.AddTo(_gallery);
         Packs.AddTo(_gallery);
+        LeagueArt.AddTo(_gallery);
     }
 
     public IEnumerable<string> PicturePaths => _gallery.Paths;
 
-    public IEnumerable<string> AudioPaths => [];
+    public IEnumerable<string> AudioPaths => _sounds.Paths;
 
     public Picture? FindPicture(string path) => _gallery.FindPicture(path);
 
-    public AudioClip? LoadAudio(string path) => null;
+    public AudioClip? LoadAudio(string path) => _sounds.LoadAudio(path);
 }

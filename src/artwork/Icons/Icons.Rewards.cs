@@ -107,7 +107,7 @@ static partial class Icons
     }
 
     /// <summary>A plump star whose arms each have a lit and a shaded side.</summary>
-    static void FacetedStar(Pen pen, SKColor color) => pen.Inside(Shape.Star(0, 4, 42, 22).Grown(6), color, () =>
+    public static void FacetedStar(Pen pen, SKColor color) => pen.Inside(Shape.Star(0, 4, 42, 22).Grown(6), color, () =>
     {
         for (var arm = 0; arm < 5; arm++)
             pen.Fill(Polygon([new(0, 4), Polar(0, 4, 70, arm * 72 - 90), Polar(0, 4, 70, arm * 72 - 54)]), color.Darker(0.16f));
