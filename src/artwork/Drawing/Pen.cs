@@ -10,6 +10,9 @@ public sealed partial class Pen(SKCanvas canvas, float lineWidth = 5)
     /// <summary>The width of outlines, in the canvas's current units.</summary>
     public float LineWidth { get; set; } = lineWidth;
 
+    /// <summary>Whether words drawn now would read backwards.</summary>
+    public bool IsMirrored => Canvas.TotalMatrix is var m && m.ScaleX * m.ScaleY < m.SkewX * m.SkewY;
+
     /// <summary>Flat colour inside an ink outline.</summary>
     public void Draw(Shape shape, SKColor color)
     {
