@@ -1,0 +1,48 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quipstrip.Engine;
+
+/// <summary>A rounded rectangle in flat colour, with an optional outline inside its edge and a hard shadow.</summary>
+public sealed class Shape : Graphic
+{
+    /// <summary>A radius that makes a pill or a circle of any rectangle.</summary>
+    public const float Round = float.MaxValue;
+
+    public Shape(Color color, float radius = 0) => (Color, Radius) = (color, radius);
+
+    public float Radius { get; set; }
+    public Color OutlineColor { get; set; }
+    public float OutlineWidth { get; set; }
+    public Color ShadowColor { get; set; }
+    public Vector2 ShadowOffset { get; set; }
+
+    protected internal override bool IsOpaque => Radius == 0 && Color.A >= 1;
+
+    protected internal override int Look => HashCode.Combine(base.Look, OutlineColor);
+
+    protected override void Draw(DrawContext context)
+    {
+        var (canvas, bounds) = (context.Canvas, context.Bounds);
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+            return;
+
+        var radius = Math.Min(Radius, Math.Min(bounds.Width, bounds.Height) / 2);
+        if (ShadowColor.A > 0)
+        {
+            var shadow = SKRect.Create(ShadowOffset.X, -ShadowOffset.Y, bounds.Width, bounds.Height);
+
+            // Squared, so that a shape that fades does not turn dark over its own shadow.
+            canvas.DrawRoundRect(shadow, radius, radius, context.Fill(ShadowColor.Fade(context.Alpha * context.Alpha)));
+        }
+
+        // The fill ends under the middle of the outline, or it would bleed around it.
+        var inset = OutlineWidth / 2;
+        var body = SKRect.Inflate(bounds, -inset, -inset);
+        radius = Math.Max(0, radius - inset);
+        if (Color.A > 0)
+            canvas.DrawRoundRect(body, radius, radius, context.Fill(Color));
+        if (OutlineWidth > 0)
+            canvas.DrawRoundRect(body, radius, radius, context.Stroke(OutlineColor, OutlineWidth));
+    }
+}
