@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Quipstrip.Server;
+global using R3;
