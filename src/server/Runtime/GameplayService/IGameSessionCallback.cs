@@ -1,0 +1,34 @@
+namespace Quipstrip.Server;
+
+/// <summary>The events of a <see cref="GameSession"/>. Each runs on the main thread, after the state has changed.</summary>
+public interface IGameSessionCallback
+{
+    void OnConnected();
+
+    /// <summary>The stream broke or was closed. A stream that the server ends cleanly reports nothing.</summary>
+    void OnDisconnected();
+
+    void OnJoinedSession(GamePhase phase);
+
+    void OnGameplayState(GameState state);
+
+    /// <summary>Carries the dealt card, which in a red-card round lies in the last panel.</summary>
+    void OnStartRound(string judgeId, ulong firstCardId, CardTier firstCardTier);
+
+    void OnSelectCards(string playerId, ulong[] cardId, CardTier[] cardTiers, bool swappedJudgeCard);
+
+    void OnHintSelectCards(string playerId, ulong[] cardId, bool swappedJudgeCard);
+
+    /// <summary>Carries the phase that has ended.</summary>
+    void OnEndGamePhase(GamePhase phase);
+
+    void OnUpdateScore(string playerId, int score);
+
+    void OnRefreshHand(List<ulong> handCardIds, List<CardTier> handCardTiers);
+
+    void OnAddSticker(string cardPlayerId, ulong cardId, ulong stickerId, string giverPlayerId);
+
+    void OnEndGame(EndGameDetails endGameDetails);
+
+    void OnChatMessage(string playerId, string message);
+}

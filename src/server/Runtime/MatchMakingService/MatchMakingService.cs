@@ -1,0 +1,29 @@
+using Quipstrip.Server.Proto.MatchMaking;
+using static Quipstrip.Server.Proto.MatchMaking.MatchMakingService;
+
+namespace Quipstrip.Server;
+
+public sealed class MatchMakingService
+{
+    Service _service = null!;
+    MatchMakingServiceClient _client = null!;
+
+    public bool Initialize(Service service)
+    {
+        _service = service;
+        _client = new MatchMakingServiceClient(service.Invoker);
+        return true;
+    }
+
+    /// <summary>Completes only when the wait is over, however long the server keeps the player in the queue.</summary>
+    public async Task<GameInfo> QueueForGame() => await _service.Call(_client.QueueForGameAsync, new QueueForGameRequest()) switch
+    {
+        { Success: { } match } =>
+            new GameInfo { Result = MatchMakingResult.Success, GameId = match.GameId, GamePlayerId = match.GamePlayerId },
+        { Canceled: not null } => new GameInfo { Result = MatchMakingResult.Canceled },
+        _ => new GameInfo { Result = MatchMakingResult.Failed },
+    };
+
+    /// <summary>Makes the server end a pending <see cref="QueueForGame"/> as canceled.</summary>
+    public Task CancelWaitingForGame() => _service.Call(_client.CancelWaitingForGameAsync, new CancelWaitingForGameRequest());
+}

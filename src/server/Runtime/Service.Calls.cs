@@ -1,0 +1,63 @@
+using Grpc.Core;
+
+namespace Quipstrip.Server;
+
+/// <summary>One of a stub's asynchronous unary calls.</summary>
+delegate AsyncUnaryCall<TReply> Rpc<in TRequest, TReply>(TRequest request, CallOptions options);
+
+// The shape of every unary call: the shared headers, no deadline, and a gRPC error reported here rather than thrown.
+public sealed partial class Service
+{
+    public void CheckException(RpcException error)
+    {
+        CheckExceptionForProtocolError(error);
+        PlatformLog.Info($"SERVER EXCEPTION: {error}");
+    }
+
+    internal static bool IsProtocolVersionError(RpcException error) =>
+        error.StatusCode == StatusCode.InvalidArgument
+        && error.Status.Detail.Contains("Invalid protocol version", StringComparison.Ordinal);
+
+    /// <summary>The headers are copied, so a call keeps those that it started with.</summary>
+    internal CallOptions NewCallOptions() => new(headers: [.. Metadata]);
+
+    /// <summary>The reply, or null after a gRPC error.</summary>
+    internal async Task<TReply?> Call<TRequest, TReply>(Rpc<TRequest, TReply> rpc, TRequest request) where TReply : class =>
+        (await Attempt(rpc, request)).Reply;
+
+    /// <summary>For a call whose reply says nothing: the server refuses with an error status.</summary>
+    internal async Task<bool> Succeeds<TRequest, TReply>(Rpc<TRequest, TReply> rpc, TRequest request) where TReply : class =>
+        await Call(rpc, request) is not null;
+
+    /// <summary>Either the reply or the gRPC error, which has been reported.</summary>
+    internal async Task<(TReply? Reply, RpcException? Error)> Attempt<TRequest, TReply>(
+        Rpc<TRequest, TReply> rpc, TRequest request) where TReply : class
+    {
+        try
+        {
+            using var call = rpc(request, NewCallOptions());
+            return (await call, null);
+        }
+        catch (RpcException error)
+        {
+            CheckException(error);
+            return (null, error);
+        }
+    }
+
+    void CheckExceptionForProtocolError(RpcException error)
+    {
+        if (!IsProtocolVersionError(error))
+            return;
+
+        try
+        {
+            OnProtocolVersionError?.Invoke();
+        }
+        catch (Exception subscriberError)
+        {
+            // The caller is owed its empty result, whatever a subscriber does.
+            PlatformLog.Exception(subscriberError);
+        }
+    }
+}
