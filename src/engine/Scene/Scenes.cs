@@ -8,6 +8,13 @@ public static class Scenes
     /// <summary>The node above everything; its space is the screen's.</summary>
     public static Node Root => Stage.Root;
 
+    /// <summary>Raised when a scene has been destroyed, before the next is built.</summary>
+    public static event Action? Unloaded
+    {
+        add => Stage.SceneUnloaded += value;
+        remove => Stage.SceneUnloaded -= value;
+    }
+
     static Stage Stage => GameLoop.Current.Stage;
 
     public static void Register(string name, Func<IReadOnlyList<Node>> build) => Stage.SceneBuilders[name] = build;
@@ -22,6 +29,7 @@ public static class Scenes
         foreach (var node in Root.Children.Except(Stage.Survivors).ToList())
             node.Destroy();
 
+        Stage.SceneUnloaded?.Invoke();
         GameLoop.Current.Pictures.ForgetPaintings();
         Stage.SceneName = name;
         var roots = build();

@@ -17,6 +17,7 @@ sealed class Stage
     public Dictionary<string, Func<IReadOnlyList<Node>>> SceneBuilders { get; } = [];
     public HashSet<Node> Survivors { get; } = [];
     public string? SceneName { get; set; }
+    public Action? SceneUnloaded { get; set; }
 
     public void Register(Component component)
     {
