@@ -16,6 +16,10 @@ public sealed class ArtworkSource : IResourceSource
         CardStock.AddTo(_gallery);
         Packs.AddTo(_gallery);
         LeagueArt.AddTo(_gallery);
+        Stickers.AddTo(_gallery);
+        Avatars.AddTo(_gallery);
+        DeckCovers.AddTo(_gallery);
+        Vignettes.AddTo(_gallery);
     }
 
     public IEnumerable<string> PicturePaths => _gallery.Paths;

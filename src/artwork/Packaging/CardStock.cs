@@ -45,15 +45,8 @@ static class CardStock
     static void PaintMissing(Pen pen, Shape window)
     {
         pen.Halftone(window, Grey.Faded(0.45f), 22, 1, 7);
-        pen.Draw(Oval(200, 470, 118, 34), Slate);
-        pen.Shaded("M150 492L128 372Q200 340 272 372L250 492Q200 508 150 492Z", Tan);
-        pen.Draw(Oval(200, 372, 72, 18), Brown.Darker(0.6f));
-        pen.Draw(Oval(174, 428, 17, 20) + Oval(222, 428, 17, 20), White);
-        pen.Dot(178, 421, 7);
-        pen.Dot(226, 421, 7);
-        pen.Draw(Oval(200, 186, 128, 112) + "M168 280L196 340L232 280Z", White);
-        using var mark = pen.At(200, 184, 1.9f, 6);
-        pen.LineWidth = 3.2f;
-        pen.Tube("M-20-19C-18-42 22-42 21-18C20-4 0-6 0 8M0 35V35.1", Purple, 15);
+        pen.Stage(Characters.Frog.Doing(Poses.Shrug, Expressions.Deadpan), 198, 530, 1.25f);
+        pen.Draw(Oval(200, 134, 100, 86) + "M174 206L200 250L226 206Z", White);
+        pen.Letter("?", 198, 130, 160, Purple);
     }
 }
