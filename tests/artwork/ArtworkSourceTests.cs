@@ -50,7 +50,8 @@ public class ArtworkSourceTests
         var paths = Source.PicturePaths.Where((_, index) => index % 7 == 0).ToList();
         var alone = paths.ToDictionary(path => path, Fingerprint);
 
-        Parallel.ForEach(paths.SelectMany(path => Enumerable.Repeat(path, 4)), path => Assert.Equal(alone[path], Fingerprint(path)));
+        var repeated = paths.SelectMany(path => Enumerable.Repeat(path, 4));
+        Parallel.ForEach(repeated, path => Assert.Equal(alone[path], Fingerprint(path)));
     }
 
     [Theory]

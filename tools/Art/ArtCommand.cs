@@ -9,7 +9,7 @@ static class ArtCommand
     {
         var directory = new Argument<DirectoryInfo>("DIR") { Description = "Where to write the files" };
         var only = new Option<string>("--only") { Description = "Export just the resources whose path contains this text" };
-        var command = new Command("art", "Write every picture as PNG, every sound as WAV, and contact sheets") { directory, only };
+        var command = new Command("art", "Write pictures as PNG, sounds as WAV, and contact sheets") { directory, only };
         command.SetAction(arguments =>
         {
             var target = arguments.GetRequiredValue(directory).FullName;

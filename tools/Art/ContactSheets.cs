@@ -14,7 +14,7 @@ static class ContactSheets
 
     static readonly SKColor Ground = new(0xFFE6D9BE);
 
-    /// <summary>The smallest size at which the game shows the pictures of a folder; they get a second sheet at that size.</summary>
+    /// <summary>The smallest size at which the game shows a folder's pictures; they get a second sheet at that size.</summary>
     static readonly Dictionary<string, float> SmallestHeights = new()
     {
         ["Icons"] = 32,

@@ -4,7 +4,7 @@ using static Quipstrip.Artwork.Shape;
 
 namespace Quipstrip.Artwork;
 
-/// <summary>Animals who sit for portraits but never appear in a strip, so that a table of players is easy to tell apart.</summary>
+/// <summary>Animals who sit for portraits but never appear in a strip, so that players are easy to tell apart.</summary>
 static class Guests
 {
     const string Skull = "M0-52C34-52 56-32 60-4C68 34 40 55 2 55C-38 55-66 36-60-4C-56-32-34-52 0-52Z";

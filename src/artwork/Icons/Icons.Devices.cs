@@ -7,7 +7,8 @@ static partial class Icons
 {
     public static void Settings(Pen pen)
     {
-        var cog = Enumerable.Range(0, 4).Aggregate(Circle(0, 0, 34), (wheel, i) => wheel + Box(-10, -45, 20, 90, 5).Rotated(i * 45));
+        var cog = Enumerable.Range(0, 4)
+            .Aggregate(Circle(0, 0, 34), (wheel, i) => wheel + Box(-10, -45, 20, 90, 5).Rotated(i * 45));
         pen.Shaded(cog - Circle(0, 0, 14), Silver, 6);
     }
 

@@ -2,7 +2,7 @@ using Quipstrip.Engine;
 
 namespace Quipstrip.Artwork;
 
-/// <summary>The full-colour icons. Each is a motif that fills the square from -50 to 50, so other pictures can borrow it.</summary>
+/// <summary>The full-colour icons. Each is a motif that fills the square from -50 to 50, so others can borrow it.</summary>
 static partial class Icons
 {
     const float Size = 128;

@@ -11,6 +11,7 @@ sealed record League(SKColor Metal, SKColor Field, SKColor Cloth, string Plate, 
     const string Crest = "M0-84L30-68L62-78L78-50C64-24 86 50 0 98C-86 50-64-24-78-50L-62-78L-30-68Z";
 
     static readonly SKColor Bronze = new(0xFFDB8B52);
+    static readonly SKColor Pewter = new(0xFF7880A8);
     static readonly SKColor Platinum = new(0xFFC2F2E6);
     static readonly SKColor Ice = new(0xFF9BE1FF);
 
@@ -18,7 +19,7 @@ sealed record League(SKColor Metal, SKColor Field, SKColor Cloth, string Plate, 
     public static readonly League[] All =
     [
         new(Bronze, Palette.Brown.Darker(0.3f), Palette.Brown, Disc, pen => Star(pen, Bronze.Lighter(0.3f)), 0, false),
-        new(Palette.Silver, Palette.Slate, Palette.Grey.Mix(Palette.Navy, 0.3f), Shield, pen => Star(pen, Palette.White), 0, false),
+        new(Palette.Silver, Palette.Slate, Pewter, Shield, pen => Star(pen, Palette.White), 0, false),
         new(Palette.Gold, Palette.Orange.Darker(0.2f), Palette.Orange, Shield, pen => Star(pen, Palette.Yellow), 2, false),
         new(Platinum, Palette.Teal.Darker(0.2f), Palette.Teal, Hexagon, pen => Star(pen, Palette.White), 3, false),
         new(Ice, Palette.Navy, Palette.Blue, Hexagon, Gem, 4, false),

@@ -17,19 +17,19 @@ static class CardStock
     {
         gallery.Add("UI/CardBack", Back(Blue));
         gallery.Add("UI/CardBackRed", Back(Red));
-        gallery.Add("Artworks/MissingImage", Print(Paper, Silver, PaintMissing));
+        gallery.Add("Artworks/MissingImage", Print(Silver, PaintMissing));
     }
 
-    /// <summary>A card with a border, whose picture is painted over a ground and kept to the window it is handed.</summary>
-    public static Picture Print(SKColor border, SKColor ground, Action<Pen, Shape> paint) => Pen.Picture(Width, Height, Edge, pen =>
+    /// <summary>A card with a paper border, whose picture is painted over a ground and kept to the window it is handed.</summary>
+    public static Picture Print(SKColor ground, Action<Pen, Shape> paint) => Pen.Picture(Width, Height, Edge, pen =>
     {
-        pen.Draw(Box(Edge / 2, Edge / 2, Width - Edge, Height - Edge, Corner - Edge / 2), border);
+        pen.Draw(Box(Edge / 2, Edge / 2, Width - Edge, Height - Edge, Corner - Edge / 2), Paper);
         var window = Box(24, 24, Width - 48, Height - 48, 10);
         pen.LineWidth = 6;
         pen.Inside(window, ground, () => paint(pen, window));
     });
 
-    static Picture Back(SKColor color) => Print(Paper, color, (pen, window) =>
+    static Picture Back(SKColor color) => Print(color, (pen, window) =>
     {
         pen.Sunburst(window, 200, 290, color.Lighter(0.18f), 16, 5.6f);
         pen.Halftone(Box(24, 24, 352, 170), color.Darker(0.3f), 22, 8, 0);
@@ -47,6 +47,6 @@ static class CardStock
         pen.Halftone(window, Grey.Faded(0.45f), 22, 1, 7);
         pen.Stage(Characters.Frog.Doing(Poses.Shrug, Expressions.Deadpan), 198, 530, 1.25f);
         pen.Draw(Oval(200, 134, 100, 86) + "M174 206L200 250L226 206Z", White);
-        pen.Letter("?", 198, 130, 160, Purple);
+        pen.Letter("?", 198, 130, 136, Purple);
     }
 }

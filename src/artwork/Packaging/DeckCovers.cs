@@ -14,7 +14,7 @@ static class DeckCovers
     public static void AddTo(Gallery gallery)
     {
         void Add(string deckId, string title, SKColor sky, SKColor letters, Action<Pen> scene) =>
-            gallery.Add($"Artworks/Deck Covers/{deckId}", CardStock.Print(Paper, sky, (pen, window) =>
+            gallery.Add($"Artworks/Deck Covers/{deckId}", CardStock.Print(sky, (pen, window) =>
             {
                 pen.Sunburst(window, 200, 370, sky.Lighter(0.22f), 14);
                 pen.Halftone(Box(24, 24, 352, 190), sky.Darker(0.25f), 20, 8, 0);
@@ -27,8 +27,7 @@ static class DeckCovers
             Pair(pen, Characters.Goose.Doing(Poses.Talk, Smug), Characters.Frog.Doing(Poses.Stand, Deadpan)));
         Add("pickle_party", "PICKLE\nPARTY!", Pink, Lime, PickleSolo);
         Add("season_pass_01", "PICKLE\nPARTY!", Purple, Lime, PickleDuet);
-        Add("rookie", "ROOKIE\nPASS", Teal, Yellow, pen =>
-            pen.Stage(Characters.Gosling.Doing(Poses.Hips, Amazed, Cap, Medal), 196, Ground, 1.6f));
+        Add("rookie", "ROOKIE\nPASS", Teal, Yellow, Rookie);
         Add("onboarding_season_pass", "ROOKIE", Green, White, Hatching);
         Add("perilous_pastimes", "PERILOUS\nPASTIMES", Orange, White, pen =>
             pen.Stage(Characters.Frog.Doing(Poses.Offer, Calm, Helmet).Holding(Tokens.Bomb, 0.85f), 134, Ground, 1.25f));
@@ -74,6 +73,12 @@ static class DeckCovers
     {
         pen.Confetti(Box(44, 220, 312, 160), 12);
         Pair(pen, Characters.Pickle.Doing(Poses.Hips, Happy, Shades), Characters.Frog.Doing(Poses.Stand, Deadpan, PartyHat));
+    }
+
+    static void Rookie(Pen pen)
+    {
+        pen.Stage(Characters.Gosling.Doing(Poses.Stand, Amazed, Cap), 160, Ground, 1.5f);
+        pen.Place(Icons.Trophy, 306, Ground - 46, 1.1f);
     }
 
     static void Hatching(Pen pen)

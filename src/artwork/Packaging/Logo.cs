@@ -14,11 +14,11 @@ static class Logo
     /// <summary>The letters after the Q: the brush's path, where it starts on the baseline, and its lean.</summary>
     static readonly (string Stroke, float X, float Y, float Lean)[] Letters =
     [
-        ("M0-120V-50C0 16 80 14 82-56M82-120V0", -272, 72, 2),
+        ("M0-120V-50C0 16 80 14 82-56M82-120V0", -277, 72, 1),
         (I, -130, 60, -2),
         (P, -70, 64, 3),
-        ("M76-112C52-136 0-130 2-95C4-60 80-68 80-29C80 9 20 9-2-14", 88, 58, -4),
-        ("M22-180V-42Q22 6 64-3M-4-118H66", 212, 62, 3),
+        ("M76-112C52-136 0-130 2-95C4-60 80-68 80-29C80 9 20 9-2-14", 91, 58, -4),
+        ("M22-180V-42Q22 6 64-3M-2-118H58", 215, 62, 3),
         ("M0-120V0M0-56Q8-126 60-120", 336, 58, -2),
         (I, 448, 68, 3),
         (P, 512, 68, -2),
@@ -37,7 +37,7 @@ static class Logo
         var letters = Letters.Select(letter => Svg(letter.Stroke).Rotated(letter.Lean).Moved(letter.X, letter.Y)).ToArray();
         var balloon = Balloon().Moved(-442, -16);
         // Ink behind the letters closes the slivers of background that would show between them.
-        pen.Fill(Box(-340, -56, 940, 122), Ink);
+        pen.Fill(Box(-340, -56, 940, 134), Ink);
         Extrude(pen, balloon, 0);
         foreach (var letter in letters)
             Extrude(pen, letter, Brush);

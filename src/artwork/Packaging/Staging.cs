@@ -20,7 +20,7 @@ static class Staging
     public static Figure Holding(this Figure figure, Action<Pen> motif, float scale, float degrees = 0) =>
         figure with { Held = pen => pen.Place(motif, 16 * scale, -44 * scale, scale, degrees) };
 
-    /// <summary>What a close-up has to show: the head, its hat and the goose's bill, which drops below his chin when open.</summary>
+    /// <summary>What a close-up shows: the head, its hat and the goose's bill, which drops below his chin when open.</summary>
     public static SKRect CloseUp(this Figure figure)
     {
         var head = figure.HeadBounds;
@@ -38,7 +38,8 @@ static class Staging
             var x = bounds.Left + scrap * 0.618f % 1 * bounds.Width;
             using var placed = pen.At(x, bounds.Top + bounds.Height * scrap / scraps, degrees: scrap * 67);
             pen.LineWidth = 3;
-            pen.Draw(scrap % 3 == 0 ? Shape.Star(0, 0, 12, 6) : Shape.Box(-9, -5, 18, 10, 2), colors[scrap * 5 / 4 % colors.Length]);
+            var shape = scrap % 3 == 0 ? Shape.Star(0, 0, 12, 6) : Shape.Box(-9, -5, 18, 10, 2);
+            pen.Draw(shape, colors[scrap * 5 / 4 % colors.Length]);
         }
     }
 }

@@ -42,7 +42,7 @@ sealed class Track(float seconds, bool loops = false)
             Mix(sound[fitting..], 0, level);
     }
 
-    /// <summary>The mix, scaled so that its loudest moment has a given RMS level, or as near as it can without clipping.</summary>
+    /// <summary>The mix, scaled so that its loudest moment has a given RMS level, or as near as clipping allows.</summary>
     public float[] Master(float loudness)
     {
         if (!loops)

@@ -5,10 +5,10 @@ namespace Quipstrip.Artwork;
 static class FaceStickers
 {
     /// <summary>One of the cast, leaning out of a coloured porthole to pull a face.</summary>
-    public static Action<Pen> Face(Character character, Expression expression, SKColor backdrop, params Costume[] outfit) => pen =>
+    public static Action<Pen> Face(Character character, Expression expression, SKColor color, params Costume[] outfit) => pen =>
     {
         var porthole = Shape.Circle(0, 6, 43);
-        pen.Inside(porthole, backdrop, () => pen.Sunburst(porthole, 0, 0, backdrop.Lighter(0.25f), 10));
+        pen.Inside(porthole, color, () => pen.Sunburst(porthole, 0, 0, color.Lighter(0.25f), 10));
 
         var figure = new Figure(character, Poses.Stand, expression) { Outfit = outfit };
         var head = figure.CloseUp();
