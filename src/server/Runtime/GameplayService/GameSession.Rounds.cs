@@ -5,7 +5,8 @@ namespace Quipstrip.Server;
 // The server names only the start of a round and the end of a phase; the client moves on and restarts the clock itself.
 public sealed partial class GameSession
 {
-    public static GamePhase FromProto(Wire.GamePhase phase) => Enum.IsDefined(phase) ? (GamePhase)phase : GamePhase.GameNotStarted;
+    public static GamePhase FromProto(Wire.GamePhase phase) =>
+        Enum.IsDefined(phase) ? (GamePhase)phase : GamePhase.GameNotStarted;
 
     void HandleJoinedSession(Wire.JoinedSessionAction joined)
     {
