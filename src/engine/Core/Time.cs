@@ -14,7 +14,7 @@ public static class Time
 
     public static long FrameCount => GameLoop.Current.Clock.FrameCount;
 
-    public static DateTime Now => Provider.GetLocalNow().LocalDateTime;
+    public static DateTime Now => Provider.GetLocalNow().DateTime;
 
     public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
 

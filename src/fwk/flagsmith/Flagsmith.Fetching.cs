@@ -1,0 +1,51 @@
+using System.Net;
+using System.Net.Security;
+
+namespace FWK.Flagsmith;
+
+public sealed partial class Flagsmith
+{
+    static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
+
+    /// <summary>Fetches the configured environment's flags, and then those of the environment that they send this build to.</summary>
+    public async Task<bool> FetchFeaturesAsync() =>
+        await FetchAndLoadAsync(_config.ClientEnvironmentKey) && await CheckAndSwitchEnvironmentAsync();
+
+    async Task<bool> CheckAndSwitchEnvironmentAsync()
+    {
+        var key = GetFlagStringValue("switch_env_key", "");
+        var builds = GetFlagStringValue("switch_env_key_app_builds", "").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var switches = key.Length > 0 && builds.Contains(_config.AppBuild);
+        return !switches || await FetchAndLoadAsync(key);
+    }
+
+    async Task<bool> FetchAndLoadAsync(string? envKey) =>
+        await FetchFeaturesAsync(envKey) is { } json && LoadFromJson(callback: null, json, saveToOfflineCache: true);
+
+    async Task<string?> FetchFeaturesAsync(string? envKey)
+    {
+        try
+        {
+            using var client = new HttpClient(new LocalCertificateHandler()) { Timeout = RequestTimeout };
+            client.DefaultRequestHeaders.Add("X-Environment-Key", envKey);
+            using var response = await client.GetAsync(new Uri(_config.ApiUrl + "flags/"));
+            if (response.StatusCode == HttpStatusCode.OK)
+                return $$"""{"version": 1,"flags":{{await response.Content.ReadAsStringAsync()}}}""";
+
+            PlatformLog.Error($"Flagsmith: HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}");
+        }
+        catch (Exception error)
+        {
+            // A bad address or key fails as surely as a dead network, and the game goes on with the flags that it has.
+            PlatformLog.Error($"Flagsmith: {error.Message}");
+        }
+
+        return null;
+    }
+
+    sealed class LocalCertificateHandler : HttpClientHandler
+    {
+        public LocalCertificateHandler() =>
+            ServerCertificateCustomValidationCallback = (_, _, _, errors) => errors == SslPolicyErrors.None;
+    }
+}

@@ -1,0 +1,3 @@
+namespace FWK.Logging;
+
+public enum LogType { None, Fatal, Error, Warning, Info, Debug, Trace }
