@@ -1,4 +1,9 @@
-global using Gameplay;
 global using System.Numerics;
+global using DefaultNamespace;
+global using Gameplay;
+global using Models;
+global using Quipstrip.Game;
 global using Quipstrip.Server;
 global using R3;
+global using UI.Popups;
+global using Utils;

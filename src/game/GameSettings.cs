@@ -1,0 +1,34 @@
+namespace Quipstrip.Game;
+
+/// <summary>The addresses and credentials that differ from one deployment to the next.</summary>
+public sealed record GameSettings
+{
+    /// <summary>The base URL of the feature-flag service, ending in "/api/v1/".</summary>
+    public string FlagServiceUrl { get; init; } = "";
+
+    public string FlagEnvironmentKeyProd { get; init; } = "";
+    public string FlagEnvironmentKeyDev { get; init; } = "";
+
+    /// <summary>The reachability probe that start-up waits for.</summary>
+    public string ContentHostUrl { get; init; } = "";
+
+    /// <summary>The reachability probe that tells a dead content host from a dead network.</summary>
+    public string PublicSiteUrl { get; init; } = "";
+
+    public string AmplitudeServerUrl { get; init; } = "";
+    public string AmplitudeApiKeyProd { get; init; } = "";
+    public string AmplitudeApiKeyDev { get; init; } = "";
+    public string FacebookAppIdProd { get; init; } = "";
+    public string FacebookAppIdDev { get; init; } = "";
+    public string FacebookClientTokenProd { get; init; } = "";
+    public string FacebookClientTokenDev { get; init; } = "";
+
+    public string AdsAppKeyProdAndroid { get; init; } = "";
+    public string AdsAppKeyProdIos { get; init; } = "";
+    public string AdsAppKeyDev { get; init; } = "";
+
+    public string SupportAddress { get; init; } = "";
+
+    /// <summary>Allows the test server and the ads SDK's diagnostics.</summary>
+    public bool DebugBuild { get; init; }
+}

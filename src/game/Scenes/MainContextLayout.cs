@@ -1,0 +1,14 @@
+namespace Quipstrip.Game;
+
+/// <summary>The composition root and the components that outlive scenes with it.</summary>
+static class MainContextLayout
+{
+    public static MainContext Build(bool boots = true)
+    {
+        var root = new Node(nameof(MainContext));
+        return root.Attach(new MainContext
+        {
+            Boots = boots,
+        });
+    }
+}

@@ -1,0 +1,3 @@
+namespace Quipstrip.Game;
+
+enum PurchaseStatus { Initiated, Succeeded, Failed }

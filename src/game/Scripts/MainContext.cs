@@ -1,0 +1,62 @@
+using FWK.Contexts;
+
+namespace Quipstrip.Game;
+
+/// <summary>The composition root: it creates every service once, and every part of the game reaches them through it.</summary>
+sealed class MainContext : MonoContext
+{
+    static MainContext? _instance;
+
+    public static AppSettings AppSettings { get; private set; } = null!;
+    public static DownloadService DownloadService { get; private set; } = null!;
+    public static ScreenTimeTrackingService ScreenTimeTrackingService { get; private set; } = null!;
+    public static IHapticFeedbackService HapticFeedbackService { get; private set; } = null!;
+    public static IReviewService ReviewService { get; private set; } = null!;
+    public static LocalSaveManager LocalSaveManager { get; private set; } = null!;
+    public static AppMessageService AppMessageService { get; private set; } = null!;
+
+    /// <summary>When false the services exist but nothing probes, connects or boots, so a screen can be shown on its own.</summary>
+    public bool Boots { get; init; } = true;
+
+    protected override void OnCreate()
+    {
+        // Every load of the menu scene brings another root.
+        if (_instance is { IsDestroyed: false })
+        {
+            Node.Destroy();
+            return;
+        }
+
+        _instance = this;
+        Scenes.Keep(Node);
+        base.OnCreate();
+    }
+
+    protected override async Task InstallAsync()
+    {
+        CreateServices();
+        RegisterInstance(AppMessageService);
+        await RegisterNewObjectAsync<AnalyticsContext>();
+        await RegisterNewObjectAsync<NotificationContext>();
+        if (!Boots)
+            return;
+
+        RegisterInstance(LocalSaveManager);
+        RegisterInstance(AppSettings);
+        RegisterInstance(DownloadService);
+        RegisterInstance(ScreenTimeTrackingService);
+        RegisterInstance(HapticFeedbackService);
+        RegisterInstance(ReviewService);
+    }
+
+    void CreateServices()
+    {
+        AppMessageService = Node.Attach(new AppMessageService());
+        LocalSaveManager = new LocalSaveManager();
+        AppSettings = new AppSettings();
+        DownloadService = new DownloadService();
+        ScreenTimeTrackingService = Node.Attach(new ScreenTimeTrackingService());
+        HapticFeedbackService = new AndroidHapticFeedbackService(GameApp.Phone.Haptics);
+        ReviewService = new AndroidReviewService(GameApp.Phone.StoreReview);
+    }
+}

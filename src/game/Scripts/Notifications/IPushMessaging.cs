@@ -1,0 +1,9 @@
+namespace Quipstrip.Game;
+
+/// <summary>The push-messaging SDK.</summary>
+public interface IPushMessaging
+{
+    event EventHandler<string>? TokenReceived;
+
+    event EventHandler? MessageReceived;
+}

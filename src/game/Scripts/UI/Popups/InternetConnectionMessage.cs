@@ -1,0 +1,3 @@
+namespace UI.Popups;
+
+enum InternetConnectionMessage { Reconnecting, LostConnection }
