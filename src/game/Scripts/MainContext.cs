@@ -12,6 +12,7 @@ sealed class MainContext : MonoContext
     public static ScreenTimeTrackingService ScreenTimeTrackingService { get; private set; } = null!;
     public static IHapticFeedbackService HapticFeedbackService { get; private set; } = null!;
     public static IReviewService ReviewService { get; private set; } = null!;
+    public static AnimationManager AnimationManager { get; private set; } = null!;
     public static LocalSaveManager LocalSaveManager { get; private set; } = null!;
     public static AppMessageService AppMessageService { get; private set; } = null!;
 
@@ -43,6 +44,7 @@ sealed class MainContext : MonoContext
 
         RegisterInstance(LocalSaveManager);
         RegisterInstance(AppSettings);
+        RegisterInstance(AnimationManager);
         RegisterInstance(DownloadService);
         RegisterInstance(ScreenTimeTrackingService);
         RegisterInstance(HapticFeedbackService);
@@ -54,6 +56,7 @@ sealed class MainContext : MonoContext
         AppMessageService = Node.Attach(new AppMessageService());
         LocalSaveManager = new LocalSaveManager();
         AppSettings = new AppSettings();
+        AnimationManager = new AnimationManager();
         DownloadService = new DownloadService();
         ScreenTimeTrackingService = Node.Attach(new ScreenTimeTrackingService());
         HapticFeedbackService = new AndroidHapticFeedbackService(GameApp.Phone.Haptics);
