@@ -5,5 +5,6 @@ global using Models;
 global using Quipstrip.Game;
 global using Quipstrip.Server;
 global using R3;
+global using UI;
 global using UI.Popups;
 global using Utils;

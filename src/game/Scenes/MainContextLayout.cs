@@ -9,6 +9,11 @@ static class MainContextLayout
         return root.Attach(new MainContext
         {
             Boots = boots,
+            _soundManager = root.Attach(new SoundManager
+            {
+                SfxPlayer = root.Attach(new AudioPlayer()),
+                MusicPlayer = root.Attach(new AudioPlayer { Loops = true, Volume = 0.6f }),
+            }),
         });
     }
 }

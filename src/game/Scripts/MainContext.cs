@@ -7,8 +7,12 @@ sealed class MainContext : MonoContext
 {
     static MainContext? _instance;
 
+    internal required SoundManager _soundManager;
+
     public static AppSettings AppSettings { get; private set; } = null!;
+    public static SoundManager SoundManager { get; private set; } = null!;
     public static DownloadService DownloadService { get; private set; } = null!;
+    public static ArtworksManager ArtworksManager { get; private set; } = null!;
     public static ScreenTimeTrackingService ScreenTimeTrackingService { get; private set; } = null!;
     public static IHapticFeedbackService HapticFeedbackService { get; private set; } = null!;
     public static IReviewService ReviewService { get; private set; } = null!;
@@ -46,6 +50,7 @@ sealed class MainContext : MonoContext
         RegisterInstance(AppSettings);
         RegisterInstance(AnimationManager);
         RegisterInstance(DownloadService);
+        RegisterInstance(ArtworksManager);
         RegisterInstance(ScreenTimeTrackingService);
         RegisterInstance(HapticFeedbackService);
         RegisterInstance(ReviewService);
@@ -54,10 +59,12 @@ sealed class MainContext : MonoContext
     void CreateServices()
     {
         AppMessageService = Node.Attach(new AppMessageService());
+        SoundManager = _soundManager;
         LocalSaveManager = new LocalSaveManager();
         AppSettings = new AppSettings();
         AnimationManager = new AnimationManager();
         DownloadService = new DownloadService();
+        ArtworksManager = new ArtworksManager();
         ScreenTimeTrackingService = Node.Attach(new ScreenTimeTrackingService());
         HapticFeedbackService = new AndroidHapticFeedbackService(GameApp.Phone.Haptics);
         ReviewService = new AndroidReviewService(GameApp.Phone.StoreReview);
