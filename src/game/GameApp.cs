@@ -21,6 +21,7 @@ public static class GameApp
         Phone = phone;
         ResetStaticState();
         Resources.AddSource(new BuildNumberSource());
+        Resources.InlineSprites = InlineIcons.Find;
         Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
         Scenes.Register(GameScene.Name, GameScene.Build);
     }
