@@ -5,5 +5,5 @@ static class GameScene
 {
     public const string Name = "GameScene";
 
-    public static IReadOnlyList<Node> Build() => [];
+    public static IReadOnlyList<Node> Build() => [Kit.Canvas(SharedDialogsLayout.Build())];
 }

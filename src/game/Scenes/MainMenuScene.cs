@@ -6,5 +6,18 @@ static class MainMenuScene
     public const string Name = "MainMenuScene";
 
     // The root comes first, so that the services exist by the time the screens are created.
-    public static IReadOnlyList<Node> Build() => [MainContextLayout.Build()];
+    public static IReadOnlyList<Node> Build() =>
+    [
+        MainContextLayout.Build(),
+        Kit.Canvas(
+            TextFieldLayout.Build(),
+            DownloadCoverLayout.Build(),
+            VersionLabel(),
+            PatchNotesLayout.Build(),
+            SharedDialogsLayout.Build()),
+    ];
+
+    // One label serves the cover and the settings, which switch it on while they are open.
+    static Label VersionLabel() =>
+        Kit.Label(TextStyle.Small).Pin(Anchor.BottomRight, -Space.Medium, Space.Small).OnLayer(Layer.Cover).Having(new AppVersionInfo());
 }

@@ -1,0 +1,41 @@
+namespace Quipstrip.Game;
+
+static class TextFieldLayout
+{
+    const float FieldWidth = 1000;
+
+    public static TextFieldPopup Build()
+    {
+        var sheet = Kit.Sheet(
+            Kit.Headline(Colors.Blue, Kit.Label(TextStyle.Title).UpTo(1200).Into(out var title)),
+            Kit.Row(
+                Space.Large,
+                Kit.Pressable(
+                    Kit.Picture().Fill().Into(out var avatar),
+                    Kit.Icon("Pencil", 90).CenterOn(Anchor.BottomRight, -30, 30)).Sized(240).Named("Avatar").Into(out var avatarButton),
+                Kit.Plate(Colors.White).Sized(FieldWidth, 140).With(
+                    new TextField(TextStyle.Message, Kit.Label(TextStyle.Message).Tinted(Colors.Grey))
+                        .Fill(new Padding(Space.Medium, Space.Small)).Into(out var field),
+                    Kit.Label(TextStyle.Body).Tinted(Colors.Red.Darker(0.1f)).Sized(FieldWidth, 64)
+                        .CenterOn(Anchor.Bottom, 0, -44).Into(out var error)))
+                .Padded(new Padding(0, Space.Large, 0, Space.Large)),
+            Kit.Button(Kit.Label(TextStyle.Heading).Into(out var confirmText), ButtonStyle.Primary).Into(out var confirm));
+
+        var background = Kit.Tappable().With(Kit.Backdrop(Colors.Teal).Into(out var pattern));
+        var popup = new TextFieldPopup
+        {
+            _avatarButton = avatarButton,
+            _confirmButton = confirm,
+            _bgButton = background,
+            PatternBG = pattern,
+            AvatarButton = avatarButton,
+            AvatarImage = avatar,
+            InputField = field,
+            TitleText = title,
+            ConfirmText = confirmText,
+            PlaceholderText = field.Placeholder,
+            ErrorText = error,
+        };
+        return Kit.Frame(popup, OpeningType.Pop, Veil.Modal, sheet.Blocking()).Behind(background);
+    }
+}

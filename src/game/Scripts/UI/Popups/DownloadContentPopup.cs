@@ -1,0 +1,59 @@
+using static System.FormattableString;
+
+namespace Quipstrip.Game;
+
+/// <summary>The cover over the main menu while it is being prepared.</summary>
+sealed class DownloadContentPopup : Popup
+{
+    const double Megabyte = 1_000_000;
+
+    public required Node LoadingRoot;
+    public required Graphic ProgressFillImage;
+    public required Label DescriptionText;
+    public required Label ProgressionText;
+
+    double _maxSize;
+
+    public override void Open()
+    {
+        base.Open();
+        LoadingRoot.Active = false;
+        AppVersionInfo.IsVisible = true;
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        AppVersionInfo.IsVisible = false;
+    }
+
+    public void InitLoading(string text)
+    {
+        DescriptionText.Text = text;
+        ProgressionText.Text = "";
+        ProgressFillImage.FillAmount = 0;
+        _maxSize = 0;
+    }
+
+    public void UpdateDownload(double remainingByteSize)
+    {
+        _maxSize = Math.Max(_maxSize, remainingByteSize);
+        var downloaded = _maxSize - remainingByteSize;
+        ProgressionText.Text = Invariant($"{downloaded / Megabyte:00.0} / {_maxSize / Megabyte:00.0} Mb");
+        UpdateProgressBar(Progress.Of(downloaded, _maxSize));
+    }
+
+    public void UpdateProgressBar(float amount)
+    {
+        ProgressFillImage.KillTweens();
+        ProgressFillImage.TweenFill(Progress.Clamp(amount), 0.1f);
+    }
+
+    public void UpdatePercentage(float percentage)
+    {
+        ProgressionText.Text = Invariant($"{percentage * 100:00}%");
+        UpdateProgressBar(percentage);
+    }
+
+    protected override void OnCreate() => Open();
+}
