@@ -7,7 +7,8 @@ namespace Quipstrip.Testing;
 public partial class TestHost
 {
     /// <summary>The texts of all labels that are shown, covered or not.</summary>
-    public IEnumerable<string> VisibleTexts => VisibleNodes.OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0);
+    public IEnumerable<string> VisibleTexts =>
+        VisibleNodes.OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0);
 
     static IEnumerable<Node> VisibleNodes => VisibleBelow(Scenes.Root);
 

@@ -44,12 +44,16 @@ public partial class TestHost : HeadlessHost
         return item;
     }
 
-    /// <summary>Runs one frame. The clock stands still while an HTTP request is under way, so a slow machine trips no time-out.</summary>
+    /// <summary>
+    /// Runs one frame. The clock stands still while an HTTP request is under way, so a slow machine trips no time-out.
+    /// </summary>
     public void Step(double seconds = Frame)
     {
         while (_requests.Any)
             Thread.Sleep(1);
-        Clock.Advance(TimeSpan.FromSeconds(seconds));
+
+        // Rounded up, so that sixty frames are never a hair short of a second.
+        Clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond - 1e-3)));
         Loop.Tick();
         Loop.Arrange();
     }

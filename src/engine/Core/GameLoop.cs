@@ -102,6 +102,9 @@ public sealed class GameLoop : IDisposable
             return;
 
         Stage.Broadcast(component => component.OnApplicationQuit());
+
+        // The scene goes first: its objects may still call on the services that outlive scenes.
+        Stage.UnloadScene();
         Stage.Root.Destroy();
         _renderer.Dispose();
         Pictures.Clear();

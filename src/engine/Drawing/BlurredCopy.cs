@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quipstrip.Engine;
 
-/// <summary>A small, blurred copy of all that lies behind one item. Blurring is dear, so it is redone only when that changes.</summary>
+/// <summary>
+/// A small, blurred copy of all that lies behind one item. Blurring is dear, so it is redone only when that changes.
+/// </summary>
 sealed class BlurredCopy : IDisposable
 {
     const float CopyHeight = 144;
@@ -28,7 +30,8 @@ sealed class BlurredCopy : IDisposable
             return;
 
         var zoom = CopyHeight / Screen.Height;
-        var info = new SKImageInfo(Math.Max(1, (int)(Screen.Width * zoom)), (int)CopyHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var width = Math.Max(1, (int)(Screen.Width * zoom));
+        var info = new SKImageInfo(width, (int)CopyHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = target.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
         renderer.Draw(surface.Canvas, list, count, zoom);
         using var sharp = surface.Snapshot();

@@ -8,6 +8,8 @@ sealed class DisplayList
 {
     public const int NoClip = -1;
 
+    const float CellOverhang = 200;
+
     readonly List<Item> _items = [];
     readonly List<Item> _clips = [];
     Rect _screen;
@@ -15,7 +17,7 @@ sealed class DisplayList
 
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(_items);
 
-    /// <summary>The clipping nodes that <see cref="Item.Clip"/> refers to; their bounds are already cut by the clips above them.</summary>
+    /// <summary>The clipping nodes that <see cref="Item.Clip"/> refers to, with bounds already cut by the clips above.</summary>
     public ReadOnlySpan<Item> Clips => CollectionsMarshal.AsSpan(_clips);
 
     public void Rebuild(Node root)
@@ -54,7 +56,13 @@ sealed class DisplayList
         if (!node.Active || node.Alpha <= 0)
             return;
 
-        node.UpdateLayout();
+        // Hidden, a node whose layout fails does so once and not in every frame.
+        if (node.NeedsLayout && !Guard.Run(node, static node => node.UpdateLayout()))
+        {
+            node.Active = false;
+            return;
+        }
+
         var item = parent with
         {
             Node = node,
@@ -88,8 +96,6 @@ sealed class DisplayList
         for (var i = 0; i < node.Children.Count; i++)
             Visit(node.Children[i], item);
     }
-
-    const float CellOverhang = 200;
 
     public struct Item
     {

@@ -16,7 +16,9 @@ public sealed class DrawContext : IDisposable
     /// <summary>Pixels per unit at this moment.</summary>
     public float PixelScale { get; internal set; }
 
-    /// <summary>Pixels per unit were no node scaled; pictures are painted for this at least, so that popping in paints them once.</summary>
+    /// <summary>
+    /// Pixels per unit were no node scaled; pictures are painted for this at least, so that popping in paints them once.
+    /// </summary>
     internal float RestingScale { get; set; }
 
     /// <summary>The one shared paint, reset to a smooth fill in a colour faded by <see cref="Alpha"/>.</summary>

@@ -20,7 +20,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     protected override void Draw(DrawContext context)
     {
         if (Material?.Draw(context) == true || Sprite is null)
+        {
+            _lastShown = null;
             return;
+        }
 
         // A new sprite may still be with the painter; until it is back, the old one stays.
         if (Show(Sprite, context))

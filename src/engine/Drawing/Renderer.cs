@@ -41,7 +41,7 @@ sealed class Renderer : IDisposable
                 ApplyClip(canvas, list, clip = item.Clip, toDevice);
             }
 
-            var blurred = graphic is Image { Material: BlurMaterial } ? BlurOf(canvas, list, i) : null;
+            var blurred = StrengthOf(graphic) > 0 ? BlurOf(canvas, list, i) : null;
             Prepare(canvas, item, toDevice);
             if (blurred is not null)
                 blurred.Draw(_context, StrengthOf(graphic));
@@ -67,7 +67,7 @@ sealed class Renderer : IDisposable
         for (var i = items.Length - 1; i > 0; i--)
         {
             if (items[i] is { Alpha: >= 1, Clip: DisplayList.NoClip, Matrix.M12: 0, Node: Graphic graphic } item
-                && (graphic.IsOpaque || StrengthOf(graphic) >= 1)
+                && (graphic is { IsOpaque: true, FillAmount: >= 1 } || StrengthOf(graphic) >= 1)
                 && item.Bounds.Contains(screen))
                 return i;
         }

@@ -4,7 +4,9 @@ namespace Quipstrip.Engine;
 
 public enum EditKey { Left, Right, Home, End, Backspace, Delete, Enter, Paste }
 
-/// <summary>Takes the host's pointer and keyboard events to the nodes that they are meant for. Points are in world space.</summary>
+/// <summary>
+/// Takes the host's pointer and keyboard events to the nodes that they are meant for. Points are in world space.
+/// </summary>
 public sealed class InputRouter
 {
     const float DragThreshold = 10;
@@ -95,7 +97,10 @@ public sealed class InputRouter
     {
         var axis = Math.Abs(travel.X) > Math.Abs(travel.Y) ? Axis.Horizontal : Axis.Vertical;
         var nearest = node?.FindAbove<ScrollView>();
-        return nearest?.Axis != axis && nearest?.Parent?.FindAbove<ScrollView>() is { } outer ? outer : nearest;
+        var view = nearest;
+        while (view is not null && view.Axis != axis)
+            view = view.Parent?.FindAbove<ScrollView>();
+        return view ?? nearest;
     }
 
     void Release()

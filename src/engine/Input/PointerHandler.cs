@@ -10,7 +10,9 @@ public abstract class PointerHandler : Component
 {
     protected internal virtual void OnPointerDown(PointerEvent pointer) { }
 
-    /// <summary>Follows every down: when the pointer is lifted, wherever that is, or when it starts to drag a scroll view.</summary>
+    /// <summary>
+    /// Follows every down: when the pointer is lifted, wherever that is, or when it starts to drag a scroll view.
+    /// </summary>
     protected internal virtual void OnPointerUp(PointerEvent pointer) { }
 
     /// <summary>Follows the up, when the pointer was lifted over this node without having dragged.</summary>

@@ -15,6 +15,7 @@ public sealed class TextField : Node
     string _text = "";
     string _composing = "";
     int _caret;
+    float _caretX;
     float _caretMovedAt;
 
     public TextField(TextLook look, Label placeholder)
@@ -96,9 +97,11 @@ public sealed class TextField : Node
 
     void Replace(int start, int end, string replacement)
     {
+        var before = _text;
         _text = _text[..start] + replacement + _text[end..];
         MoveCaret(start + replacement.Length);
-        _edited.OnNext(_text);
+        if (_text != before)
+            _edited.OnNext(_text);
     }
 
     void MoveCaret(int caret)
@@ -107,11 +110,16 @@ public sealed class TextField : Node
         _caretMovedAt = Time.GameTime;
         _label.Text = _text.Insert(_caret, _composing);
         Placeholder.Active = _label.Text.Length == 0;
+        _caretX = _label.Measure(_text[.._caret] + _composing);
+    }
 
-        var x = _label.Measure(_text[.._caret] + _composing);
-        var scroll = Math.Min(0, Width - 2 * CaretWidth - x);
-        _label.At(scroll, 0);
-        _caretMark.At(scroll + x, 0);
+    // Done each frame, since the text may be set before the field has its width.
+    void ShowCaret()
+    {
+        var scroll = Math.Min(0, Width - 2 * CaretWidth - _caretX);
+        _label.AnchoredPosition = new(scroll, 0);
+        _caretMark.AnchoredPosition = new(scroll + _caretX, 0);
+        _caretMark.Active = Input.Focus == this && (Time.GameTime - _caretMovedAt) % 1 < 0.6f;
     }
 
     sealed class Driver(TextField field) : PointerHandler
@@ -120,13 +128,12 @@ public sealed class TextField : Node
 
         protected override void OnDisable()
         {
-            field._composing = "";
+            field.Compose("");
             if (Input.Focus == field)
                 Input.Focus = null;
         }
 
-        protected internal override void OnUpdate() =>
-            field._caretMark.Active = Input.Focus == field && (Time.GameTime - field._caretMovedAt) % 1 < 0.6f;
+        protected internal override void OnLateUpdate() => field.ShowCaret();
 
         protected internal override void OnPointerDown(PointerEvent pointer)
         {

@@ -5,6 +5,9 @@ namespace Quipstrip.Engine;
 /// <summary>Cells of one size, in rows from the top left.</summary>
 public sealed class GridLayout : LayoutGroup
 {
+    // A canvas's width is the result of a division, and a column that fits exactly must not be lost to rounding.
+    const float Tolerance = 0.01f;
+
     int _columnsInUse = 1;
 
     public Vector2 CellSize { get; set; } = new(100, 100);
@@ -26,7 +29,7 @@ public sealed class GridLayout : LayoutGroup
         }
 
         var pitch = CellSize + Spacing;
-        _columnsInUse = Columns > 0 ? Columns : Math.Max(1, (int)((RoomIn(node).X + Spacing.X) / pitch.X));
+        _columnsInUse = Columns > 0 ? Columns : Math.Max(1, (int)((RoomIn(node).X + Spacing.X + Tolerance) / pitch.X));
         var rows = (count + _columnsInUse - 1) / _columnsInUse;
         return Vector2.Max(new Vector2(_columnsInUse, rows) * pitch - Spacing, Vector2.Zero);
     }

@@ -5,7 +5,7 @@ namespace Quipstrip.Engine;
 /// <summary>Places the children of one node. It anchors them at that node's top-left corner.</summary>
 public abstract class LayoutGroup
 {
-    int _arrangedFor;
+    int? _arrangedFor;
 
     public Padding Padding { get; set; }
 
@@ -13,6 +13,8 @@ public abstract class LayoutGroup
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
     internal Vector2 Measure(Node node) => SizeChildren(node) + Padding.Total;
+
+    internal void Invalidate() => _arrangedFor = null;
 
     // Children are moved only when something has changed, which leaves a tween free to move one in between.
     internal void Arrange(Node node)
@@ -23,7 +25,7 @@ public abstract class LayoutGroup
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i] is { TakesPartInLayout: true } child)
-                state.Add((child, child.SizeDelta));
+                state.Add((child, child.SizeDelta, child.Pivot));
         }
 
         var hash = state.ToHashCode();

@@ -92,7 +92,8 @@ public static class NodeBuilding
         public T OnLayer(int sortingOrder) => item.Set(node => node.SortingOrder = sortingOrder);
 
         /// <summary>Gives the node a layout group, and with it the size of its content.</summary>
-        public T Arranged(LayoutGroup layout) => item.Set(node => (node.Layout, node.FitsWidth, node.FitsHeight) = (layout, true, true));
+        public T Arranged(LayoutGroup layout) =>
+            item.Set(node => (node.Layout, node.FitsWidth, node.FitsHeight) = (layout, true, true));
 
         public T Padded(Padding padding) => item.Set(node => node.Layout!.Padding = padding);
 

@@ -26,7 +26,7 @@ public sealed class ScrollView : Node
         Axis = axis;
         ClipsChildren = BlocksPointer = true;
         var (fitsWidth, fitsHeight) = (content.FitsWidth, content.FitsHeight);
-        Content = Add(axis == Axis.Horizontal ? content.Dock(Anchor.Left, content.Width) : content.Dock(Anchor.Top, content.Height));
+        Content = Add(content.Dock(axis == Axis.Horizontal ? Anchor.Left : Anchor.Top, content.Size[(int)axis]));
         content.FitsWidth = fitsWidth && axis == Axis.Horizontal;
         content.FitsHeight = fitsHeight && axis == Axis.Vertical;
         Attach(new FrameCallback(Glide));
@@ -58,7 +58,8 @@ public sealed class ScrollView : Node
     float Offset
     {
         get => Along(Content.AnchoredPosition);
-        set => Content.AnchoredPosition = Content.AnchoredPosition.WithElement((int)Axis, Axis == Axis.Horizontal ? -value : value);
+        set => Content.AnchoredPosition =
+            Content.AnchoredPosition.WithElement((int)Axis, Axis == Axis.Horizontal ? -value : value);
     }
 
     public void StopMovement() => _velocity = _wheelLeft = 0;

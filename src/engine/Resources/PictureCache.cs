@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quipstrip.Engine;
 
-/// <summary>The painted pixels of sprites. Over its budget it drops those unseen for longest; they are painted again when needed.</summary>
+/// <summary>
+/// The painted pixels of sprites. Over its budget it drops those unseen for longest; they are painted again when needed.
+/// </summary>
 public sealed class PictureCache
 {
     const float LongestSide = 4096;
@@ -89,7 +91,7 @@ public sealed class PictureCache
     void PaintInBackground(Sprite sprite, float scale)
     {
         if (_beingPainted.Add(sprite))
-            ThreadPool.QueueUserWorkItem(static job => job._arrived.Enqueue(Paint(job.sprite, job.scale)), (_arrived, sprite, scale), false);
+            ThreadPool.QueueUserWorkItem(job => _arrived.Enqueue(Paint(job.sprite, job.scale)), (sprite, scale), false);
     }
 
     /// <summary>The smallest pixels that are sharp enough, or else the largest there are.</summary>

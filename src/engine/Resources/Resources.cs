@@ -1,6 +1,8 @@
 namespace Quipstrip.Engine;
 
-/// <summary>Pictures, sounds and texts by path, such as "Icons/Coin". A path that no source has, or that climbs out, gives null.</summary>
+/// <summary>
+/// Pictures, sounds and texts by path, such as "Icons/Coin". A path that no source has, or that climbs out, gives null.
+/// </summary>
 public static class Resources
 {
     /// <summary>Finds the picture for the name in an inline sprite tag.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quipstrip.Engine;
 
-/// <summary>A picture ready to be shown. Its pixels are painted for the size at which it is seen, and kept in the cache.</summary>
+/// <summary>
+/// A picture ready to be shown. Its pixels are painted for the size at which it is seen, and kept in the cache.
+/// </summary>
 public sealed class Sprite(Picture picture, string path = "")
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);

@@ -18,11 +18,13 @@ public partial class Node
     /// <summary>This node's share of the room that its row or column has to spare; at 0 it keeps its own size.</summary>
     public float Flex { get; set; }
 
+    internal bool NeedsLayout => FitsWidth || FitsHeight || Layout is not null;
     internal bool TakesPartInLayout => _active && !IsFloating && !IsStretched;
 
     /// <summary>Lays out this subtree now, hidden or not, rather than when it is next drawn.</summary>
     public void ForceLayout()
     {
+        Layout?.Invalidate();
         UpdateLayout();
         foreach (var child in _children)
             child.ForceLayout();

@@ -4,7 +4,9 @@ public partial class Node
 {
     bool _destroying;
 
-    /// <summary>Moves this node to the end of another's children. It keeps its local values, or else its place on screen.</summary>
+    /// <summary>
+    /// Moves this node to the end of another's children. It keeps its local values, or else its place on screen.
+    /// </summary>
     public void SetParent(Node parent, bool keepWorldPlace = false)
     {
         GameLoop.AssertMainThread();
@@ -91,6 +93,7 @@ public partial class Node
         Parent?._children.Remove(this);
         Parent = parent;
         parent._children.Add(this);
+        parent.Layout?.Invalidate();
     }
 
     void NotifyComponents()
@@ -99,8 +102,13 @@ public partial class Node
             component.FollowNode();
         for (var i = 0; i < _children.Count; i++)
         {
-            if (_children[i]._active)
-                _children[i].NotifyComponents();
+            var child = _children[i];
+            if (child._active)
+                child.NotifyComponents();
+
+            // A callback moved or destroyed a child. Starting again misses none, and tells none twice.
+            if (i >= _children.Count || _children[i] != child)
+                i = -1;
         }
     }
 }

@@ -17,7 +17,9 @@ public partial class Node : SceneObject
     /// <summary>The opacity of this node and all below it. At 0 they take no pointer input either.</summary>
     public float Alpha { get; set; } = 1;
 
-    /// <summary>When set, this subtree leaves its place in the drawing order, and any clip above it, for the layer of that number.</summary>
+    /// <summary>
+    /// When set, this subtree leaves its place in the drawing order, and any clip above it, for the layer of that number.
+    /// </summary>
     public int? SortingOrder { get; set; }
 
     /// <summary>Cuts the children off at this node's edge, whose corners are rounded by <see cref="ClipRadius"/>.</summary>

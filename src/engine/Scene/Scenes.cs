@@ -19,16 +19,15 @@ public static class Scenes
 
     public static void Register(string name, Func<IReadOnlyList<Node>> build) => Stage.SceneBuilders[name] = build;
 
-    /// <summary>Replaces the scene at once. All its components are created before any starts, and all have started on return.</summary>
+    /// <summary>
+    /// Replaces the scene at once. All its components are created before any starts, and all have started on return.
+    /// </summary>
     public static void Load(string name)
     {
         if (!Stage.SceneBuilders.TryGetValue(name, out var build))
             throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
 
-        Stage.Survivors.RemoveWhere(node => node.IsDestroyed);
-        foreach (var node in Root.Children.Except(Stage.Survivors).ToList())
-            node.Destroy();
-
+        Stage.UnloadScene();
         Stage.SceneUnloaded?.Invoke();
         GameLoop.Current.Pictures.ForgetPaintings();
         Stage.SceneName = name;

@@ -26,7 +26,11 @@ sealed class Stage
         // Most components never update, and a large grid holds thousands of them.
         var type = component.GetType();
         if (!Overrides.TryGetValue(type, out var calls))
-            Overrides[type] = calls = (IsOverridden(type, nameof(Component.OnUpdate)), IsOverridden(type, nameof(Component.OnLateUpdate)));
+        {
+            calls = (IsOverridden(type, nameof(Component.OnUpdate)), IsOverridden(type, nameof(Component.OnLateUpdate)));
+            Overrides[type] = calls;
+        }
+
         if (calls.Updates)
             _updating.Add(component);
         if (calls.LateUpdates)
@@ -45,8 +49,15 @@ sealed class Stage
 
     public void Broadcast(Action<Component> message)
     {
-        foreach (var component in Root.FindAll<Component>().ToList())
+        foreach (var component in Root.FindAll<Component>().ToList().Where(component => !component.IsDestroyed))
             Guard.Run(component, message);
+    }
+
+    public void UnloadScene()
+    {
+        Survivors.RemoveWhere(node => node.IsDestroyed);
+        foreach (var node in Root.Children.Except(Survivors).ToList())
+            node.Destroy();
     }
 
     public void FitScreen()

@@ -21,4 +21,7 @@ public static class Subscriptions
     /// <summary>Starts the task at each value without waiting for it.</summary>
     public static IDisposable Subscribe<T>(this Observable<T> stream, SceneObject owner, Func<Task> onNext) =>
         stream.Subscribe(_ => onNext().Forget()).AddTo(owner);
+
+    public static IDisposable Subscribe<T>(this Observable<T> stream, SceneObject owner, Func<T, Task> onNext) =>
+        stream.Subscribe(value => onNext(value).Forget()).AddTo(owner);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
@@ -47,30 +48,41 @@ static class GlyphShaper
         return glyphs;
     }
 
-    public static List<Glyph> Shape(string plainText, SKTypeface typeface) => Shape([new TextSpan(plainText)], typeface, singleLine: true);
+    public static List<Glyph> Shape(string plainText, SKTypeface typeface) =>
+        Shape([new TextSpan(plainText)], typeface, singleLine: true);
 
     static IEnumerable<(string Run, SKTypeface Face)> SplitByTypeface(string text, SKTypeface wanted)
     {
         var run = new StringBuilder();
         var face = wanted;
+        var previous = new Rune(' ');
         foreach (var letter in text.EnumerateRunes())
         {
-            // Spaces stay with their run, so that right-to-left words keep their order.
             var shown = Rune.IsControl(letter) ? new Rune(' ') : letter;
-            var needed = shown.Value == ' ' ? face : FaceFor(shown.Value, wanted);
+            var needed = StaysWithRun(shown, previous, face) ? face : FaceFor(shown.Value, wanted);
             if (needed != face && run.Length > 0)
             {
                 yield return (run.ToString(), face);
                 run.Clear();
             }
 
-            face = needed;
+            (face, previous) = (needed, shown);
             run.Append(shown.ToString());
         }
 
         if (run.Length > 0)
             yield return (run.ToString(), face);
     }
+
+    // Spaces between words stay, so that right-to-left words keep their order. So do the marks and joiners that
+    // shape a letter or an emoji.
+    static bool StaysWithRun(Rune letter, Rune previous, SKTypeface face) => Rune.GetUnicodeCategory(letter) switch
+    {
+        UnicodeCategory.SpaceSeparator => letter.Value == ' ' && Rune.IsLetter(previous),
+        UnicodeCategory.Format => true,
+        UnicodeCategory.NonSpacingMark => letter.Value is >= 0xFE00 and <= 0xFE0F || FaceFor(letter.Value, face) == face,
+        _ => false,
+    };
 
     static SKTypeface FaceFor(int codepoint, SKTypeface wanted)
     {

@@ -72,7 +72,9 @@ public sealed class Label : Graphic
         if (Measure(text) <= maxWidth)
             return Markup.Escape(text);
 
-        var end = StringInfo.ParseCombiningCharacters(text).TakeWhile(start => Measure(text[..start] + "…") <= maxWidth).LastOrDefault();
+        var end = StringInfo.ParseCombiningCharacters(text)
+            .TakeWhile(start => Measure(text[..start] + "…") <= maxWidth)
+            .LastOrDefault();
         return Markup.Escape(text[..end]) + "…";
     }
 

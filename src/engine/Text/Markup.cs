@@ -40,6 +40,7 @@ public static partial class Markup
         return spans;
     }
 
-    [GeneratedRegex("""<lt>|</color>|<color=#(?<rgb>[0-9a-fA-F]{6})>|<sprite="[^"<>]*" name=(?:"(?<name>[^"<>]+)"|(?<name>\w+))>""")]
+    [GeneratedRegex(
+        """<lt>|</color>|<color=#(?<rgb>[0-9a-fA-F]{6})>|<sprite="[^"<>]*" name=(?:"(?<name>[^"<>]+)"|(?<name>\w+))>""")]
     private static partial Regex Tag();
 }

@@ -8,7 +8,8 @@ public enum TextOverflow { Ellipsis, Cut }
 
 /// <summary>All that decides where a label's glyphs go. An infinite side of the box takes the size of the text.</summary>
 readonly record struct TextRequest(
-    string Text, TextLook Look, float Size, float MinSize, Vector2 Box, Vector2 Alignment, bool Plain, bool Wraps, TextOverflow Overflow);
+    string Text, TextLook Look, float Size, float MinSize, Vector2 Box, Vector2 Alignment,
+    bool Plain, bool Wraps, TextOverflow Overflow);
 
 /// <summary>Text that has been shaped, broken into lines and fitted to a box, ready to draw.</summary>
 sealed class TextBlock : IDisposable
@@ -85,7 +86,9 @@ sealed class TextBlock : IDisposable
     List<Line> Break(List<Glyph> glyphs) => LineBreaker.Break(glyphs, Request.Wraps ? MaxWidth : float.PositiveInfinity);
 
     bool Fits(List<Line> lines) =>
-        lines.Count <= MaxLines && FontSize <= Request.Box.Y && lines.All(line => !line.SplitsWord && line.Width <= MaxWidth + 0.01f);
+        lines.Count <= MaxLines
+        && FontSize <= Request.Box.Y
+        && lines.All(line => !line.SplitsWord && line.Width <= MaxWidth + 0.01f);
 
     List<List<Glyph>> Truncate(List<Glyph> glyphs, List<Line> lines)
     {
@@ -105,7 +108,7 @@ sealed class TextBlock : IDisposable
 
     void Place(List<List<Glyph>> rows)
     {
-        var box = new Vector2(float.IsFinite(Request.Box.X) ? Request.Box.X : Size.X, float.IsFinite(Request.Box.Y) ? Request.Box.Y : Size.Y);
+        var box = Vector2.ConditionalSelect(Vector2.IsFinite(Request.Box), Request.Box, Size);
         var middle = (box.Y - Size.Y) * (1 - Request.Alignment.Y) + _look.LineHeight * FontSize / 2;
         var letters = new List<(Glyph Glyph, SKPoint At)>();
         foreach (var row in rows)
@@ -114,8 +117,9 @@ sealed class TextBlock : IDisposable
             foreach (var glyph in row)
             {
                 var (width, side) = (glyph.Advance * FontSize, GlyphShaper.PictureSize * FontSize);
+                var square = SKRect.Create(x + (width - side) / 2, middle - side / 2, side, side);
                 if (glyph.Sprite is { } sprite)
-                    _pictures.Add((sprite, SKRect.Create(x + (width - side) / 2, middle - side / 2, side, side).AspectFit(sprite.Size)));
+                    _pictures.Add((sprite, square.AspectFit(sprite.Size)));
                 else if (glyph.Kind == GlyphKind.Letter)
                     letters.Add((glyph, new SKPoint(x, middle + (BaselineBelowMiddle - glyph.Rise) * FontSize)));
                 x += width;

@@ -7,7 +7,9 @@ public static class NodeTweens
 {
     extension(SceneObject item)
     {
-        /// <summary>Kills the tweens whose target is this object or its node. Motions that must not stop each other need a node each.</summary>
+        /// <summary>
+        /// Kills the tweens of this object and its node. Motions that must not stop each other need a node each.
+        /// </summary>
         public void KillTweens() => GameLoop.Current.Tweens.Kill(tween => tween.Target == item || tween.Target == item.Body);
 
         public ValueTween<float> TweenAlpha(float end, float duration) =>
@@ -45,33 +47,28 @@ public static class NodeTweens
 
         /// <summary>Vibrato is the number of swings a second; elasticity is how far they go past the resting value.</summary>
         public Tween PunchScale(float strength, float duration, int vibrato = 10, float elasticity = 1) =>
-            item.Knock(Scale, new(strength), duration, vibrato, elasticity);
+            new Punch(item.Body, Scale, new(strength), duration, vibrato, elasticity);
 
         public Tween PunchPosition(Vector2 strength, float duration, int vibrato = 10, float elasticity = 1) =>
-            item.Knock(Anchored, strength, duration, vibrato, elasticity);
+            new Punch(item.Body, Anchored, strength, duration, vibrato, elasticity);
 
         ValueTween<float> Number(Func<Node, float> get, Action<Node, float> set, float end, float duration) =>
             Tween.To(item.Body, () => get(item.Body), value => set(item.Body, value), end, duration);
 
-        ValueTween<float> Element(Property property, int axis, float end, float duration) => item.Number(
+        ValueTween<float> Element(NodeProperty property, int axis, float end, float duration) => item.Number(
             node => property.Get(node)[axis],
             (node, value) => property.Set(node, property.Get(node).WithElement(axis, value)),
             end,
             duration);
 
-        ValueTween<Vector2> Pair(Property property, Vector2 end, float duration) =>
+        ValueTween<Vector2> Pair(NodeProperty property, Vector2 end, float duration) =>
             Tween.To(item.Body, () => property.Get(item.Body), value => property.Set(item.Body, value), end, duration);
-
-        Punch Knock(Property property, Vector2 strength, float duration, int vibrato, float elasticity) =>
-            new(item.Body, () => property.Get(item.Body), value => property.Set(item.Body, value), strength, duration, vibrato, elasticity);
     }
 
-    static readonly Property Scale = new(node => node.Scale, (node, value) => node.Scale = value);
-    static readonly Property Anchored = new(node => node.AnchoredPosition, (node, value) => node.AnchoredPosition = value);
-    static readonly Property Local = new(node => node.LocalPosition, (node, value) => node.LocalPosition = value);
-    static readonly Property World = new(node => node.WorldPosition, (node, value) => node.WorldPosition = value);
-    static readonly Property SizeDelta = new(node => node.SizeDelta, (node, value) => node.SizeDelta = value);
-    static readonly Property AnchorMax = new(node => node.AnchorMax, (node, value) => node.AnchorMax = value);
-
-    sealed record Property(Func<Node, Vector2> Get, Action<Node, Vector2> Set);
+    static readonly NodeProperty Scale = new(node => node.Scale, (node, value) => node.Scale = value);
+    static readonly NodeProperty Anchored = new(node => node.AnchoredPosition, (node, value) => node.AnchoredPosition = value);
+    static readonly NodeProperty Local = new(node => node.LocalPosition, (node, value) => node.LocalPosition = value);
+    static readonly NodeProperty World = new(node => node.WorldPosition, (node, value) => node.WorldPosition = value);
+    static readonly NodeProperty SizeDelta = new(node => node.SizeDelta, (node, value) => node.SizeDelta = value);
+    static readonly NodeProperty AnchorMax = new(node => node.AnchorMax, (node, value) => node.AnchorMax = value);
 }

@@ -5,6 +5,7 @@ public sealed class Sequence(object? target = null) : Tween(target, 0, Ease.Line
 {
     readonly List<(float Start, Tween Step)> _steps = [];
     float _lastAppendedAt;
+    float _progress;
 
     /// <summary>Adds a tween after everything so far.</summary>
     public Sequence Append(Tween tween) => Insert(_lastAppendedAt = Duration, tween);
@@ -33,18 +34,23 @@ public sealed class Sequence(object? target = null) : Tween(target, 0, Ease.Line
 
     private protected override void Render(float progress)
     {
-        // A step's call may kill the sequence; the steps after it must then not run.
-        for (var i = 0; i < _steps.Count && !WasKilled; i++)
+        // Going backwards, later steps are undone first, which leaves the last word to the earlier ones.
+        var backwards = progress < _progress;
+        _progress = progress;
+
+        // A step's call may end the sequence; the steps after it must then not run.
+        for (var i = 0; i < _steps.Count && !HasEnded; i++)
         {
-            var (start, step) = _steps[i];
+            var (start, step) = _steps[backwards ? ^(i + 1) : i];
             step.MoveTo(progress >= 1 ? step.TotalDuration : (double)progress * Duration - start);
         }
     }
 
     private protected override void Rewind()
     {
-        foreach (var (_, step) in _steps)
-            step.Reset();
+        _progress = 0;
+        for (var i = _steps.Count - 1; i >= 0; i--)
+            _steps[i].Step.Reset();
     }
 
     private protected override void Interrupt()

@@ -2,7 +2,9 @@ namespace Quipstrip.Engine;
 
 public enum LoopMode { Restart, Yoyo }
 
-/// <summary>Something that happens over time. It plays as soon as it is made, and ends quietly when its target is destroyed.</summary>
+/// <summary>
+/// Something that happens over time. It plays as soon as it is made, and ends quietly when its target is destroyed.
+/// </summary>
 public abstract partial class Tween
 {
     public const int Forever = -1;
@@ -27,10 +29,10 @@ public abstract partial class Tween
     public float Duration { get; private protected set; }
 
     /// <summary>Seconds played since the delay ended.</summary>
-    public float Elapsed => (float)Math.Max(0, _time - DelaySeconds);
+    public float Elapsed => (float)Math.Max(0, (_finished ? TotalDuration : _time) - DelaySeconds);
 
     /// <summary>True until the tween completes or is killed.</summary>
-    public bool IsActive => !_killed && !_finished && Target is not SceneObject { IsDestroyed: true };
+    public bool IsActive => !HasEnded && !HasLostTarget;
 
     public bool IsPlaying => IsActive && !_paused;
 
@@ -45,6 +47,9 @@ public abstract partial class Tween
     internal Action? Completed { get; set; }
     internal Action? Killed { get; set; }
     internal float TotalDuration => DelaySeconds + Duration * Math.Max(1, LoopCount);
+    internal bool HasEnded => _killed || _finished;
+
+    bool HasLostTarget => Target is SceneObject { IsDestroyed: true };
 
     public void Play() => _paused = false;
 
@@ -67,7 +72,7 @@ public abstract partial class Tween
     /// <summary>Stops the tween where it is, without completing it.</summary>
     public void Kill()
     {
-        if (_killed || _finished)
+        if (HasEnded)
             return;
 
         _killed = true;
@@ -84,37 +89,39 @@ public abstract partial class Tween
         _time = time;
         var played = time - DelaySeconds;
         var ends = LoopCount != Forever && played >= Duration * LoopCount - 1e-5;
-        if (_killed || (played < 0 && !hadStarted) || (ends && _finished))
+        if (_killed || HasLostTarget || (played < 0 && !hadStarted) || (ends && _finished))
             return;
 
         if (!_begun)
             Begin();
-        _begun = true;
+        (_begun, _finished) = (true, false);
 
         var loops = Duration > 0 ? Math.Max(0, played) / Duration : 0;
         var cycle = ends ? LoopCount - 1 : (long)loops;
-        if (cycle > _cycle && LoopMode == LoopMode.Restart)
+        if (cycle > _cycle)
         {
-            Render(1);
-            Rewind();
+            RenderCycle(1);
+            if (LoopMode == LoopMode.Restart && !HasEnded)
+                Rewind();
         }
 
         _cycle = cycle;
-        _finished = ends;
-        var progress = ends ? 1 : (float)(loops - cycle);
-        Render(Curve.At(LoopMode == LoopMode.Yoyo && cycle % 2 == 1 ? 1 - progress : progress));
-        if (ends && !_killed)
+        RenderCycle(ends ? 1 : (float)(loops - cycle));
+
+        // A call made while rendering may have killed or completed this tween.
+        if (ends && !HasEnded)
+        {
+            _finished = true;
             Completed?.Invoke();
+        }
     }
 
-    /// <summary>Makes a nested tween ready to play again in its sequence's next loop.</summary>
+    /// <summary>Takes a nested tween back to its start, ready for its sequence's next loop.</summary>
     internal void Reset()
     {
-        (_time, _cycle, _finished) = (double.MinValue, 0, false);
+        MoveTo(-1);
         Rewind();
     }
-
-    private protected bool WasKilled => _killed;
 
     /// <summary>Called once, when the delay has passed.</summary>
     private protected virtual void Begin() { }
@@ -124,4 +131,6 @@ public abstract partial class Tween
     private protected virtual void Rewind() { }
 
     private protected virtual void Interrupt() { }
+
+    void RenderCycle(float progress) => Render(Curve.At(LoopMode == LoopMode.Yoyo && _cycle % 2 == 1 ? 1 - progress : progress));
 }

@@ -15,14 +15,15 @@ sealed class TweenRunner
 
     public void Advance()
     {
-        for (var i = 0; i < _tweens.Count; i++)
+        // Tweens that a callback starts wait for the next frame, so a call that schedules itself cannot hold this one.
+        for (int i = 0, count = _tweens.Count; i < count; i++)
         {
             var tween = _tweens[i];
             if (!tween.IsNested && !Guard.Run(tween, Step))
                 Guard.Run(tween, static tween => tween.Kill());
         }
 
-        _tweens.RemoveAll(static tween => tween.IsNested || !tween.IsActive);
+        _tweens.RemoveAll(static tween => tween.IsNested || tween.HasEnded);
     }
 
     public void Kill(Predicate<Tween> matches)

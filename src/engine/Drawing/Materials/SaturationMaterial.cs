@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quipstrip.Engine;
 
-/// <summary>Drains the colour from all behind the image: "_Saturation" 1 leaves it, 0 makes it grey. Cheapest behind a blur.</summary>
+/// <summary>
+/// Drains the colour from all behind the image: "_Saturation" 1 leaves it, 0 makes it grey. Cheapest behind a blur.
+/// </summary>
 public sealed class SaturationMaterial : Material
 {
     public const string Saturation = "_Saturation";
