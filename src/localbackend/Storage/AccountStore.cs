@@ -14,9 +14,6 @@ sealed class AccountStore(Database database, TimeProvider clock, Random random)
         return player.Data.Id;
     });
 
-    /// <summary>The id of the account that was created last, if any.</summary>
-    public string? Newest => database.Find<string>("SELECT id FROM accounts ORDER BY rowid DESC LIMIT 1");
-
     /// <summary>Brings the account up to date and lets the work read or change it. Work that throws changes nothing.</summary>
     public T With<T>(string id, Func<Player, T> work) => database.Transact(() =>
     {

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Quipstrip.LocalBackend.Storage;
 
@@ -38,6 +39,9 @@ sealed class Database : IDisposable
         catch (Exception error)
             when (error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
+            // Closing would otherwise fold the log that a killed process left behind into the damaged file.
+            if (_connection.Handle is { } handle)
+                raw.sqlite3_db_config(handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
             _connection.Dispose();
             throw new BackendStartException($"The account database {path} cannot be used: {error.Message}", error);
         }
