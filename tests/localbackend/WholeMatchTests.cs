@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Quipstrip.LocalBackend.Tests;
 
 public sealed class WholeMatchTests : BackendTest
@@ -20,19 +18,21 @@ public sealed class WholeMatchTests : BackendTest
 
         foreach (var person in table.Present)
         {
-            var story = string.Join(" ", person.Log.Where(message => message.AddSticker is null).Select(message => message.OutputCase));
+            var story = person.Log.Where(message => message.AddSticker is null).Select(message => message.OutputCase);
             const string Choice = "SelectCard EndGamePhase ";
             const string Round = $"RefreshHand StartRound ({Choice})?SelectCard SelectCard {Choice}{Choice}UpdateScore ";
-            Assert.Matches(new Regex($"^Connected JoinedSession GameplayState ({Round}){{2,4}}EndGame$"), story);
+            Assert.Matches($"^Connected JoinedSession GameplayState ({Round}){{2,4}}EndGame$", string.Join(" ", story));
             Assert.All(person.Received(message => message.RefreshHand), hand => Assert.Equal(7, hand.CardTiers.Count));
 
             var result = person.Result!;
             var lastScore = person.Received(message => message.UpdateScore).Last();
             Assert.Equal((2, lastScore.PlayerId == person.Id), (lastScore.Score, result.Won));
             var details = await person.Caller.Details();
-            Assert.Equal((100 + result.Coins, result.XpTotal, result.SeasonPassXpTotal), (details.Coins, details.Xp, details.SeasonPassXp));
+            Assert.Equal((result.XpTotal, result.SeasonPassXpTotal), (details.Xp, details.SeasonPassXp));
+            Assert.Equal(100 + result.Coins, details.Coins);
             Assert.Equal((1u, result.Won ? 1u : 0), (details.GamesPlayed, details.GamesWon));
-            Assert.Equal(person.Received(message => message.AddSticker).Count(s => s.PlayerId == person.Id), (int)details.StickersCollected);
+            var stickers = person.Received(message => message.AddSticker).Count(sticker => sticker.PlayerId == person.Id);
+            Assert.Equal(stickers, (int)details.StickersCollected);
             Assert.Equal(result.Coins, (await person.Caller.Reward(NotificationRewardSourceType.NrstAdReward)).Coins);
             Assert.Empty((await person.Caller.Account.GetPlayerGameplaySessionIdAsync(new())).GameplaySessionId);
         }
@@ -58,7 +58,7 @@ public sealed class WholeMatchTests : BackendTest
         var table = await StartMatch(people: 2, red: true);
         var (judge, player) = (table[0], table[1]);
         Assert.Equal(0ul, judge.Round!.FirstCardId);
-        Assert.Contains(judge.Round.ThirdCardId, Enumerable.Range(300, 51).Select(number => Catalogue.IdOf($"Base Deck{number}")));
+        Assert.Contains(judge.Round.ThirdCardId, Catalogue.NumberedIds("Base Deck", 351)[300..]);
 
         ulong[] pair = [player.Hand[3], player.Hand[1]];
         await player.Select(pair[..1]);
@@ -129,10 +129,8 @@ public sealed class WholeMatchTests : BackendTest
         Assert.Equal(1000 - 5 * (hands.Count - 1), (int)(await player.Caller.Details()).Coins);
         await table.PlayToEnd();
 
-        var playedByBots = player.Received(message => message.SelectCard)
-            .Where(choice => choice.PlayerId != player.Id).SelectMany(choice => choice.CardIds)
-            .Except(player.Received(message => message.SelectCard).Where(c => c.PlayerId == player.Id).SelectMany(c => c.CardIds));
+        var heldByBots = table.Match.Seats.Where(seat => seat.IsBot).SelectMany(seat => seat.Hand.Concat(seat.Offer));
         var dealt = player.Received(message => message.StartRound).Select(round => round.FirstCardId);
-        Assert.Distinct(hands.SelectMany(hand => hand.CardIds).Concat(dealt).Concat(playedByBots));
+        Assert.Distinct(hands.SelectMany(hand => hand.CardIds).Concat(dealt).Concat(heldByBots));
     }
 }

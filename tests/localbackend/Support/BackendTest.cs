@@ -78,4 +78,11 @@ public abstract class BackendTest : IAsyncLifetime
 
     protected static async Task AssertFails(StatusCode status, Func<Task> call) =>
         Assert.Equal(status, (await Assert.ThrowsAsync<RpcException>(call)).StatusCode);
+
+    private protected static async Task Refused<T>(Caller player, Func<AsyncUnaryCall<T>> call)
+    {
+        var before = player.Snapshot;
+        await AssertFails(StatusCode.FailedPrecondition, () => call().ResponseAsync);
+        Assert.Equal(before, player.Snapshot);
+    }
 }

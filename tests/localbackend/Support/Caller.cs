@@ -13,7 +13,8 @@ sealed class Caller(BackendHost host, ChannelBase channel)
     public string Id { get; private set; } = "";
     public string LoginToken { get; private set; } = "";
 
-    public CallInvoker Invoker => channel.Intercept(_ => [.. Headers.Select(header => new Metadata.Entry(header.Key, header.Value))]);
+    public CallInvoker Invoker =>
+        channel.Intercept(_ => [.. Headers.Select(header => new Metadata.Entry(header.Key, header.Value))]);
     public AuthService.AuthServiceClient Auth => new(Invoker);
     public AccountService.AccountServiceClient Account => new(Invoker);
     public MatchMakingService.MatchMakingServiceClient Matchmaking => new(Invoker);
