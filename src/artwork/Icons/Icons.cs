@@ -18,6 +18,9 @@ static partial class Icons
         ];
         foreach (var motif in motifs)
             gallery.Add($"Icons/{motif.Method.Name}", Square(motif));
+
+        // Notifications ask for their icon by this name.
+        gallery.Add("Icons/icon_small", Square(Gift));
     }
 
     public static Picture Square(Action<Pen> motif) =>

@@ -9,6 +9,7 @@ public sealed class LocalNotificationCenter : Component, INotificationCenter
 {
     readonly List<Notification> _pending = [];
     readonly HashSet<string> _channels = [];
+    NotificationToast? _toast;
 
     public IReadOnlyList<Notification> Pending => _pending;
 
@@ -28,5 +29,14 @@ public sealed class LocalNotificationCenter : Component, INotificationCenter
             _pending.Add(notification);
         else
             PlatformLog.Warning($"Dropped a notification for the unknown channel \"{notification.ChannelId}\".");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_toast is { IsDestroyed: false } || _pending.MinBy(pending => pending.FireTime) is not { } next || next.FireTime > Time.Now)
+            return;
+
+        _pending.Remove(next);
+        _toast = NotificationToast.Show(next);
     }
 }

@@ -3,10 +3,12 @@ namespace Quipstrip.Game;
 /// <summary>The themed pieces that every screen is made from. This file holds structure, text and pictures.</summary>
 static partial class Kit
 {
+    public static Vector2 ReferenceResolution => new(2400, 1080);
+
     /// <summary>A scene's one canvas.</summary>
     public static Canvas Canvas(params IEnumerable<SceneObject> children)
     {
-        var canvas = new Canvas(new Vector2(2400, 1080));
+        var canvas = new Canvas(ReferenceResolution);
         return canvas.Having(new AspectRatioAdjuster { _scaler = canvas }).Having(new SafeAreasController()).With(children);
     }
 
