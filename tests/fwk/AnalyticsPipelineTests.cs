@@ -51,9 +51,9 @@ public class AnalyticsPipelineTests
         firebase.LogEvent(new("bare"));
         firebase.LogEvent(new("empty", new Dictionary<string, object?>()));
         firebase.LogEvent(new("lone", new Dictionary<string, object?> { ["first"] = true }));
-        firebase.LogEvent(new("many", new Dictionary<string, object?> { ["time"] = 1.5, ["day"] = DayOfWeek.Monday, ["id"] = null }));
+        firebase.LogEvent(new("all", new Dictionary<string, object?> { ["n"] = 1.5, ["log"] = LogSeverity.Info, ["id"] = null }));
 
-        Assert.Equal(["bare", "empty()", "property lone=True", "lone(first=True)", "many(time=1.5 day=Monday id=)"], _sdk.Calls);
+        Assert.Equal(["bare", "empty()", "property lone=True", "lone(first=True)", "all(n=1.5 log=Info id=)"], _sdk.Calls);
     }
 
     [Theory]

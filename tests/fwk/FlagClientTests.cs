@@ -84,7 +84,8 @@ public sealed class FlagClientTests : IDisposable
     public void Only_a_listed_build_switches_environment(string key, string builds, bool succeeds, string colour)
     {
         using var host = new TestHost();
-        _service.Bodies["main"] = Flags(("colour", "red"), ("limit", 5), ("switch_env_key", key), ("switch_env_key_app_builds", builds));
+        _service.Bodies["main"] =
+            Flags(("colour", "red"), ("limit", 5), ("switch_env_key", key), ("switch_env_key_app_builds", builds));
         _service.Bodies["review"] = Flags(("colour", "pink"));
         var client = Start();
 

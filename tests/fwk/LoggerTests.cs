@@ -10,7 +10,8 @@ public class LoggerTests
         using var host = new TestHost();
         var logger = new ConsoleLogger("Tag");
         var node = new Node();
-        Action<string, SceneObject?>[] levels = [logger.Trace, logger.Debug, logger.Info, logger.Warning, logger.Error, logger.Fatal];
+        Action<string, SceneObject?>[] levels =
+            [logger.Trace, logger.Debug, logger.Info, logger.Warning, logger.Error, logger.Fatal];
 
         foreach (var write in levels)
             write("hello", node);

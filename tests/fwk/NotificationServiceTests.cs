@@ -34,7 +34,7 @@ public class NotificationServiceTests
 
         _ = new NotificationService(center, new([]));
 
-        Assert.Equal(new NotificationChannel("notifications", "Default Channel Name", "Default Channel Description"), center.DefaultChannel);
+        Assert.Equal(new("notifications", "Default Channel Name", "Default Channel Description"), center.DefaultChannel);
         Assert.Empty(center.Channels);
     }
 

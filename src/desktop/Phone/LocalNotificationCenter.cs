@@ -33,7 +33,8 @@ public sealed class LocalNotificationCenter : Component, INotificationCenter
 
     protected override void OnUpdate()
     {
-        if (_toast is { IsDestroyed: false } || _pending.MinBy(pending => pending.FireTime) is not { } next || next.FireTime > Time.Now)
+        var next = _pending.MinBy(pending => pending.FireTime);
+        if (_toast is { IsDestroyed: false } || next is null || next.FireTime > Time.Now)
             return;
 
         _pending.Remove(next);

@@ -7,7 +7,7 @@ public sealed partial class Flagsmith
 {
     static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
 
-    /// <summary>Fetches the configured environment's flags, and then those of the environment that they send this build to.</summary>
+    /// <summary>Fetches the configured environment's flags, then those of any environment that they send this build to.</summary>
     public async Task<bool> FetchFeaturesAsync() =>
         await FetchAndLoadAsync(_config.ClientEnvironmentKey) && await CheckAndSwitchEnvironmentAsync();
 

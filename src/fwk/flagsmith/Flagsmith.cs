@@ -28,7 +28,8 @@ public sealed partial class Flagsmith
     public static void DestroyDefaultInstance() => DefaultInstance = null;
 
     /// <summary>The flag, if it is enabled. A disabled flag hides the default of the same name.</summary>
-    public FeatureFlag? GetFlag(string name) => _featureFlagsCache.GetValueOrDefault(name) is { enabled: true } flag ? flag : null;
+    public FeatureFlag? GetFlag(string name) =>
+        _featureFlagsCache.GetValueOrDefault(name) is { enabled: true } flag ? flag : null;
 
     public string GetFlagStringValue(string name, string defaultValue) => GetFlag(name)?.feature_state_value ?? defaultValue;
 

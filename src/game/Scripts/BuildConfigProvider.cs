@@ -16,6 +16,7 @@ static class BuildConfigProvider
 
     public static bool IsProduction => CurrentBuildEnvironment == BuildEnvironment.PRODUCTION;
 
-    public static string Property(string name) =>
-        typeof(BuildConfigProvider).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == name).Value!;
+    public static string Property(string name) => typeof(BuildConfigProvider).Assembly
+        .GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(entry => entry.Key == name).Value!;
 }

@@ -35,7 +35,8 @@ sealed class LocalSaveManager
         }
     }
 
-    static LocalSave Parse(string json) => JsonSerializer.Deserialize<LocalSave>(json) ?? throw new JsonException("It holds null.");
+    static LocalSave Parse(string json) =>
+        JsonSerializer.Deserialize<LocalSave>(json) ?? throw new JsonException("It holds null.");
 
     static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 

@@ -20,7 +20,7 @@ sealed class MainContext : MonoContext
     public static LocalSaveManager LocalSaveManager { get; private set; } = null!;
     public static AppMessageService AppMessageService { get; private set; } = null!;
 
-    /// <summary>When false the services exist but nothing probes, connects or boots, so a screen can be shown on its own.</summary>
+    /// <summary>When false the services exist but nothing probes, connects or boots, so a screen can be shown alone.</summary>
     public bool Boots { get; init; } = true;
 
     protected override void OnCreate()

@@ -16,7 +16,8 @@ public class AnalyticsFileTests
             file.Append("sdk", "event", "two\nlines", i);
 
         Assert.Equal([true, true], Directory.GetFiles(host.DataPath).Select(kept => new FileInfo(kept).Length <= 500));
-        var numbers = File.ReadLines(path + ".1").Concat(File.ReadLines(path)).Select(line => (int)JsonNode.Parse(line)!["data"]!).ToList();
+        var lines = File.ReadLines(path + ".1").Concat(File.ReadLines(path));
+        var numbers = lines.Select(line => (int)JsonNode.Parse(line)!["data"]!).ToList();
         Assert.Equal(Enumerable.Range(100 - numbers.Count, numbers.Count), numbers);
     }
 

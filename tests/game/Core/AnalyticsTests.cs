@@ -7,7 +7,12 @@ public class AnalyticsTests
     [Fact]
     public void An_event_reaches_all_three_services_and_no_credential_is_written()
     {
-        var settings = new GameSettings { AmplitudeApiKeyProd = "secret", FacebookAppIdProd = "secret", FacebookClientTokenProd = "secret" };
+        var settings = new GameSettings
+        {
+            AmplitudeApiKeyProd = "secret",
+            FacebookAppIdProd = "secret",
+            FacebookClientTokenProd = "secret",
+        };
         using var host = new TestHost().StartServices(settings);
 
         Analytics.LogUpgradeDeckTier(7, CardTier.Gold);
@@ -79,7 +84,9 @@ public class AnalyticsTests
         Visit(ScreenName.Decks, 2);
         host.Dispose();
 
-        Assert.Equal(["""screen_times_session {"Shop":35,"MainMenu":10}""", """screen_times_session {"Decks":2}"""], host.AnalyticsEvents());
+        Assert.Equal(
+            ["""screen_times_session {"Shop":35,"MainMenu":10}""", """screen_times_session {"Decks":2}"""],
+            host.AnalyticsEvents());
 
         void Visit(ScreenName screen, double seconds)
         {

@@ -47,7 +47,9 @@ public class RemoteConfigTests
     [Fact]
     public void The_store_opens_and_the_game_quits()
     {
-        using var host = Fetch(("app_google_play_link", "https://store.example/a"), ("app_apple_appstore_link", "https://store.example/i"));
+        using var host = Fetch(
+            ("app_google_play_link", "https://store.example/a"),
+            ("app_apple_appstore_link", "https://store.example/i"));
 
         Config.OpenStore(closeApp: true);
 
@@ -75,7 +77,7 @@ public class RemoteConfigTests
     static TestHost Fetch(params (string, object?)[] flags)
     {
         using var service = new FakeFlagService { Bodies = { ["live"] = FakeFlagService.Flags(flags) } };
-        var settings = new GameSettings { FlagServiceUrl = service.Url, FlagEnvironmentKeyProd = "live", FlagEnvironmentKeyDev = "dev" };
+        var settings = new GameSettings { FlagServiceUrl = service.Url, FlagEnvironmentKeyProd = "live" };
         var host = new TestHost().StartServices(settings);
 
         // A list cached before the fetch must not outlive it.

@@ -23,6 +23,8 @@ public class VersionLabelTests
         Assert.Equal(
             $"[DEV] v{Application.Version} (b1) (macOS)",
             AppVersionInfo.GetVersionString(BuildEnvironment.DEV, Platform.STANDALONE_OSX, isEditor: false));
-        Assert.Equal($"v{Application.Version} ", AppVersionInfo.GetVersionString(BuildEnvironment.DEV, Platform.IOS, isEditor: true));
+        Assert.Equal(
+            $"v{Application.Version} ",
+            AppVersionInfo.GetVersionString(BuildEnvironment.DEV, Platform.IOS, isEditor: true));
     }
 }

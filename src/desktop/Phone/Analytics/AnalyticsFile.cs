@@ -21,7 +21,8 @@ public sealed class AnalyticsFile(string path, long sizeLimit = 1 << 20)
 
     public void Append(string sdk, string call, string? name = null, object? data = null)
     {
-        byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(new { Time = Time.UtcNow, sdk, call, name, data }, Json), (byte)'\n'];
+        var entry = new { Time = Time.UtcNow, sdk, call, name, data };
+        byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(entry, Json), (byte)'\n'];
         try
         {
             if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > sizeLimit)

@@ -17,5 +17,6 @@ sealed class LocalAmplitude(AnalyticsFile file) : IAmplitudeSdk
 
     public void SetUserId(string userId) => file.Append(Sdk, "user_id", data: userId);
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, object?>? properties) => file.Append(Sdk, "event", name, properties);
+    public void LogEvent(string name, IReadOnlyDictionary<string, object?>? properties) =>
+        file.Append(Sdk, "event", name, properties);
 }

@@ -17,5 +17,6 @@ sealed class LocalFirebase(AnalyticsFile file) : IFirebaseSdk
 
     public void LogEvent(string name) => file.Append(Sdk, "event", name);
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters) => file.Append(Sdk, "event", name, parameters);
+    public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
+        file.Append(Sdk, "event", name, parameters);
 }

@@ -13,8 +13,8 @@ public sealed class DependencyContainer : IDisposable, IInitializable
         var dependency = Obtain(dependencyPromise);
         if (dependency is IAsyncInitializable asynchronous)
         {
-            PlatformLog.Warning(
-                $"Instance of {asynchronous.GetType().FullName} is {nameof(IAsyncInitializable)} and should use async registration.");
+            var type = asynchronous.GetType().FullName;
+            PlatformLog.Warning($"Instance of {type} is {nameof(IAsyncInitializable)} and should use async registration.");
             asynchronous.InitializeAsync().Forget();
         }
 

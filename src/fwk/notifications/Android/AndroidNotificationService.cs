@@ -41,7 +41,8 @@ public class AndroidNotificationService : INotificationService
     {
         SystemPermission.Allowed => PermissionStatus.Allowed,
         SystemPermission.NotRequested or SystemPermission.RequestPending => PermissionStatus.NotRequested,
-        SystemPermission.Denied or SystemPermission.DeniedDontAskAgain or SystemPermission.BlockedForApp => PermissionStatus.Denied,
+        SystemPermission.Denied or SystemPermission.DeniedDontAskAgain => PermissionStatus.Denied,
+        SystemPermission.BlockedForApp => PermissionStatus.Denied,
         _ => PermissionsStatus,
     };
 

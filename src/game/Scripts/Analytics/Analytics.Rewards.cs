@@ -21,7 +21,12 @@ static partial class Analytics
         });
 
     public static void LogFeaturedCardPurchaseEvent(ShopFeaturedCard card, PurchaseStatus status) =>
-        Send("purchased_featured_card", new() { ["status"] = status.ToString(), ["item"] = card.Id, ["coinPrice"] = card.CoinsPrice });
+        Send("purchased_featured_card", new()
+        {
+            ["status"] = status.ToString(),
+            ["item"] = card.Id,
+            ["coinPrice"] = card.CoinsPrice,
+        });
 
     public static void LogOpenPackEvent(string packType) => Send($"opened_pack_{packType}");
 

@@ -2,7 +2,7 @@ using FWK.Analytics;
 
 namespace Quipstrip.Game;
 
-/// <summary>The catalogue of the game's events; no other code builds one. Dashboards depend on every key as it is spelt.</summary>
+/// <summary>The catalogue of the game's events; no other code builds one. Dashboards depend on the keys as spelt.</summary>
 static partial class Analytics
 {
     public static void LogAppStartEvent() => Send("app_start");
@@ -15,8 +15,9 @@ static partial class Analytics
 
     public static void LogMenuOpenedEvent() => Send("main_menu_opened");
 
-    public static void LogScreenTimes(IReadOnlyDictionary<ScreenName, TimeSpan> screenTimes) =>
-        Send("screen_times_session", screenTimes.ToDictionary(time => time.Key.ToString(), object? (time) => time.Value.TotalSeconds));
+    public static void LogScreenTimes(IReadOnlyDictionary<ScreenName, TimeSpan> screenTimes) => Send(
+        "screen_times_session",
+        screenTimes.ToDictionary(time => time.Key.ToString(), object? (time) => time.Value.TotalSeconds));
 
     static void Send(string key, Dictionary<string, object?>? parameters = null) =>
         AnalyticsContext.AnalyticsService.LogEvent(new AnalyticsEvent(key, parameters));

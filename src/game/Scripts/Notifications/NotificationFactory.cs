@@ -10,11 +10,11 @@ sealed class NotificationFactory
     const int QuietFromHour = 20;
     const int QuietUntilHour = 8;
 
-    public Notification CreateFreePackNotification(uint secondsToReset) =>
-        Create(FreePackId, Time.Now.AddSeconds(secondsToReset), "New free card pack available!", "Come and claim your free pack!");
+    public Notification CreateFreePackNotification(uint secondsToReset) => Create(
+        FreePackId, Time.Now.AddSeconds(secondsToReset), "New free card pack available!", "Come and claim your free pack!");
 
-    public Notification CreateDailyRewardNotification() =>
-        Create(DailyRewardId, GetDailyRewardNotificationFireTime(), "Daily reward available!", "Come and claim your daily reward!");
+    public Notification CreateDailyRewardNotification() => Create(
+        DailyRewardId, GetDailyRewardNotificationFireTime(), "Daily reward available!", "Come and claim your daily reward!");
 
     /// <summary>The local time of the next UTC midnight, put off by whole hours if the player would be asleep.</summary>
     public DateTime GetDailyRewardNotificationFireTime()
