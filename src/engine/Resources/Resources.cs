@@ -27,6 +27,9 @@ public static class Resources
         return Library.FindSprite(path, paintsInBackground: true);
     }
 
+    /// <summary>The drawing itself, for use outside the scene.</summary>
+    public static Picture? FindPicture(string path) => LoadSprite(path)?.Picture;
+
     public static AudioClip? LoadAudio(string path) => Library.Find(path, source => source.LoadAudio(path));
 
     public static Task<AudioClip?> LoadAudioAsync(string path)

@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Quipstrip.Desktop.Tests.Window;
+
+public sealed class WindowTests : IDisposable
+{
+    const string Probe = "Quipstrip.Desktop.Tests";
+
+    readonly TempFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [WindowTheory]
+    [InlineData(true, "OpenGL")]
+    [InlineData(false, "raster")]
+    public void TheWindowShowsTheGameAndTakesMouseAndKeys(bool hasOpenGl, string drawing)
+    {
+        using var screen = new VirtualScreen(hasOpenGl);
+        using var game = ChildProcess.Dotnet(Probe, screen.Display, "--data-dir", _data.Path, "--size", "1000x450");
+        Assert.EndsWith($"({drawing})", game.WaitForLine("drawing with"));
+        game.WaitForLine("size 1000x450");
+        var window = screen.Do("search", "--name", "Quipstrip");
+        screen.Do("windowmove", "--sync", window, "0", "0", "windowfocus", "--sync", window);
+        WaitForPixel(screen, 200, 125, ProbeGame.Unpressed);
+
+        screen.Do("mousemove", "200", "125", "click", "1");
+        game.WaitForLine("clicked, and the sound has ended");
+        WaitForPixel(screen, 200, 125, ProbeGame.Pressed);
+
+        screen.Do("type", "Gose!!");
+        screen.Do("key", "BackSpace", "Home", "Right", "o", "End", "Return");
+        Assert.Equal("submitted Goose!", game.WaitForLine("submitted"));
+
+        screen.Do("mousemove", "750", "200", "click", "5");
+        game.WaitForLine("scrolled down");
+
+        screen.Do("windowsize", window, "1500", "900");
+        game.WaitForLine("size 1500x900");
+        WaitForPixel(screen, 500, 280, ProbeGame.Pressed);
+        WaitForPixel(screen, 1499, 899, ProbeGame.Paper);
+        using var picture = screen.Capture(SKRectI.Create(1500, 900));
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Repository.ScreenPath($"window-{drawing}"), png.ToArray());
+        Assert.DoesNotContain("[Error]", game.Output);
+    }
+
+    [WindowTheory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void OutOfSightTheGameIsPausedAndTicksSlowly_AndASignalEndsItInGoodOrder(string signal)
+    {
+        using var screen = new VirtualScreen();
+        using var game = ChildProcess.Dotnet(Probe, screen.Display, "--data-dir", _data.Path);
+        game.WaitForLine("size 1600x720");
+        var window = screen.Do("search", "--name", "Quipstrip");
+
+        // With no window manager to ask, the test unmaps the window itself, as minimising does.
+        screen.Do("windowunmap", window);
+        game.WaitForLine("paused");
+        screen.Do("sleep", "2", "windowmap", window);
+        Assert.InRange(int.Parse(game.WaitForLine("resumed").Split(' ')[^1]), 2, 10);
+
+        game.Signal(signal);
+        game.WaitForLine("quit");
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [WindowTheory]
+    [InlineData(1, "no display")]
+    [InlineData(2, "--size takes WxH", "--size", "big")]
+    [InlineData(2, "--size takes WxH", "--size", "10x10")]
+    [InlineData(2, "--size", "--size")]
+    [InlineData(2, "--fullscreen", "--fullscreen")]
+    public void WhatCannotStartSaysWhyInOneLine(int exitCode, string reason, params string[] arguments)
+    {
+        using var game = ChildProcess.Dotnet(Probe, display: null, ["--data-dir", _data.Path, .. arguments]);
+
+        Assert.Equal(exitCode, game.WaitForExit());
+        Assert.Contains(reason, Assert.Single(game.Output.Split('\n')));
+    }
+
+    static void WaitForPixel(VirtualScreen screen, int x, int y, SKColor color) => Assert.True(
+        SpinWait.SpinUntil(
+            () =>
+            {
+                using var pixel = screen.Capture(SKRectI.Create(x, y, 1, 1));
+                return pixel.GetPixel(0, 0) == color;
+            },
+            ChildProcess.Patience),
+        $"The pixel at {x}, {y} never became {color}.");
+}
