@@ -13,7 +13,7 @@ public static class Launcher
     const int BadOption = 2;
     const string IconPath = "UI/WindowIcon";
 
-    /// <summary>Returns the exit code. The game is started once the main loop exists, and disposed after that has ended.</summary>
+    /// <summary>Returns the exit code. The game is started once the main loop exists, and disposed after it.</summary>
     public static int Run(string[] args, Func<IDisposable?> startGame)
     {
         var dataFolder = new Option<string>("--data-dir")

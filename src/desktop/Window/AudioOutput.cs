@@ -54,8 +54,9 @@ sealed unsafe class AudioOutput : IDisposable
     SDL_AudioStream* Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
+        var mixerHandle = GCHandle<AudioMixer>.ToIntPtr(_mixer);
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle<AudioMixer>.ToIntPtr(_mixer))
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, mixerHandle)
             : null;
     }
 }

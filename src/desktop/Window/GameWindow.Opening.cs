@@ -10,6 +10,9 @@ public sealed unsafe partial class GameWindow
     // Leaves room for the window's frame.
     const float LargestShareOfDisplay = 0.92f;
 
+    const SDL_WindowFlags CommonFlags =
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
     /// <exception cref="SdlException">There is no display.</exception>
     public GameWindow(WindowOptions options)
     {
@@ -43,17 +46,15 @@ public sealed unsafe partial class GameWindow
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
         // Left to itself, SDL makes do with a window that nobody can see when it finds no display.
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new SdlException("There is no display to open a window on");
     }
 
-    static SDL_Window* CreateWindow(SKSizeI size, SDL_WindowFlags flags) => SDL_CreateWindow(
-        Title,
-        size.Width,
-        size.Height,
-        flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    static SDL_Window* CreateWindow(SKSizeI size, SDL_WindowFlags flags) =>
+        SDL_CreateWindow(Title, size.Width, size.Height, flags | CommonFlags);
 
     static SDL_Window* ReplaceWithPlainWindow(SDL_Window* failed, SKSizeI size)
     {
@@ -67,8 +68,9 @@ public sealed unsafe partial class GameWindow
         return window is not null ? window : throw new SdlException("Cannot open a window");
     }
 
-    /// <summary>Windows and X11 measure windows in pixels and report a scale; the others measure in points and report 1.</summary>
-    static SKSizeI InWindowUnits(SKSizeI points) => Scale(points, Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay())));
+    /// <summary>Windows and X11 measure windows in pixels and report a scale; the others, in points, report 1.</summary>
+    static SKSizeI InWindowUnits(SKSizeI points) =>
+        Scale(points, Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay())));
 
     static SKSizeI FitDisplay(SKSizeI size)
     {
@@ -76,7 +78,8 @@ public sealed unsafe partial class GameWindow
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
             return size;
 
-        return Scale(size, Math.Min(1, LargestShareOfDisplay * Math.Min((float)room.w / size.Width, (float)room.h / size.Height)));
+        var filling = Math.Min((float)room.w / size.Width, (float)room.h / size.Height);
+        return Scale(size, Math.Min(1, LargestShareOfDisplay * filling));
     }
 
     static SKSizeI Scale(SKSizeI size, float factor) => new((int)(size.Width * factor), (int)(size.Height * factor));

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quipstrip.Desktop.Window;
 
-/// <summary>Turns Ctrl-C and the system's requests to end into an orderly quit. A second signal ends the process at once.</summary>
+/// <summary>Turns Ctrl-C and its like into an orderly quit. A second signal ends the process at once.</summary>
 sealed class QuitSignals : IDisposable
 {
     readonly CancellationTokenSource _received = new();

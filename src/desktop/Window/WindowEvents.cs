@@ -1,7 +1,6 @@
 using Quipstrip.Engine;
 using SDL;
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 using static SDL.SDL3;
 
 namespace Quipstrip.Desktop.Window;
@@ -9,7 +8,7 @@ namespace Quipstrip.Desktop.Window;
 /// <summary>Takes SDL's events to the engine.</summary>
 public static unsafe class WindowEvents
 {
-    /// <summary>Handles every waiting event, and returns false if the player asked to quit. Input needs a router to go to.</summary>
+    /// <summary>Handles every waiting event, and returns false if the player asked to quit.</summary>
     public static bool Pump(this GameWindow window, InputRouter? input = null)
     {
         var staysOpen = true;
@@ -66,15 +65,15 @@ public static unsafe class WindowEvents
         var isShortcut = (press.mod & command) != 0 && (press.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
         return press.key switch
         {
-            SDLK_LEFT => EditKey.Left,
-            SDLK_RIGHT => EditKey.Right,
-            SDLK_HOME => EditKey.Home,
-            SDLK_END => EditKey.End,
-            SDLK_BACKSPACE => EditKey.Backspace,
-            SDLK_DELETE => EditKey.Delete,
-            SDLK_RETURN or SDLK_KP_ENTER when !press.repeat => EditKey.Enter,
-            SDLK_V when isShortcut => EditKey.Paste,
-            SDLK_INSERT when (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => EditKey.Paste,
+            SDL_Keycode.SDLK_LEFT => EditKey.Left,
+            SDL_Keycode.SDLK_RIGHT => EditKey.Right,
+            SDL_Keycode.SDLK_HOME => EditKey.Home,
+            SDL_Keycode.SDLK_END => EditKey.End,
+            SDL_Keycode.SDLK_BACKSPACE => EditKey.Backspace,
+            SDL_Keycode.SDLK_DELETE => EditKey.Delete,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER when !press.repeat => EditKey.Enter,
+            SDL_Keycode.SDLK_V when isShortcut => EditKey.Paste,
+            SDL_Keycode.SDLK_INSERT when (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => EditKey.Paste,
             _ => null,
         };
     }

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Quipstrip.Desktop.Tests.Window;
 
-/// <summary>A tiny game that prints what happens to it. The window tests run this assembly as a program in order to get it.</summary>
+/// <summary>A tiny game that prints what happens to it. The window tests run it as this assembly's program.</summary>
 sealed class ProbeGame : Component
 {
     public static readonly Color Paper = Color.Hex(0xFFF3D6);
@@ -20,12 +20,13 @@ sealed class ProbeGame : Component
         Scenes.Root.Add(new Canvas(new(1000, 450))).With(
             new Shape(Paper).Fill(),
             new Shape(Unpressed, 30) { OutlineColor = Color.Black, OutlineWidth = 6 }.Sized(300, 150).Pin(Anchor.TopLeft, 50, -50)
-                .Having(new TapArea().Into(out var taps)).Into(out var button),
-            new TextField(Lettering, new Label(Lettering, "Name")).Sized(400, 80).Pin(Anchor.BottomLeft, 50, 50).Into(out var field),
+                .Into(out var button),
+            new TextField(Lettering, new Label(Lettering, "Name")).Sized(400, 80).Pin(Anchor.BottomLeft, 50, 50)
+                .Into(out var field),
             new ScrollView(Axis.Vertical, new Node().Arranged(new StackLayout(Axis.Vertical)).With(rows))
                 .Stretch(Anchor.Bottom, Anchor.TopRight).Into(out var list));
 
-        taps.Clicked.Subscribe(this, () => ClickAsync(button));
+        button.Attach(new TapArea()).Clicked.Subscribe(this, () => ClickAsync(button));
         field.Submitted.Subscribe(this, text => Console.WriteLine($"submitted {text}"));
         list.DragEnded.Subscribe(this, () => Console.WriteLine(list.NormalizedPosition < 1 ? "scrolled down" : "not scrolled"));
         Console.WriteLine($"drawing with {Application.Device.GraphicsDevice}");
