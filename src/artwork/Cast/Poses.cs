@@ -16,7 +16,7 @@ public static class Poses
     public static readonly Pose Raise = new() { Lead = new(Shoulder, 70, -46, 22, Fist, -60), Rear = OnHip, Lean = -5, Nod = -6 };
     public static readonly Pose Sip = new() { Lead = new(Chin, 56, 36, 24, Fist, -30) };
     public static readonly Pose Point = new() { Lead = new(Shoulder, 58, 0, 6, Grip.Point, -6), Rear = OnHip, Lean = 4 };
-    public static readonly Pose Lecture = new() { Lead = new(Shoulder, 54, -4, 26, Grip.Point, -80), Rear = OnHip, Nod = -8 };
+    public static readonly Pose Lecture = new() { Lead = new(Shoulder, 56, -6, 22, Grip.Point, -42), Rear = OnHip, Nod = -8 };
     public static readonly Pose Wave = new() { Rear = new(Shoulder, -54, -42, -22, Open, -110), Lean = 2, Nod = 4 };
     public static readonly Pose Approve = new() { Lead = new(Shoulder, 50, 12, 16, Thumb, -5), Rear = OnHip, Lean = -3 };
     public static readonly Pose Hips = new() { Lead = new(Hip, 10, 0, -52, Fist, 160), Rear = OnHip, Lean = -3 };
