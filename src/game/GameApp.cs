@@ -32,5 +32,6 @@ public static class GameApp
         Flagsmith.DestroyDefaultInstance();
         AppSettings.ResetAvailability();
         AppVersionInfo.IsVisible = false;
+        AppController.OnBoarding = false;
     }
 }

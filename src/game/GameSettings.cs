@@ -27,6 +27,9 @@ public sealed record GameSettings
     public string AdsAppKeyProdIos { get; init; } = "";
     public string AdsAppKeyDev { get; init; } = "";
 
+    /// <summary>Where a host without an ad network reports a watched video. With none, no video is offered.</summary>
+    public string AdRewardUrl { get; init; } = "";
+
     public string SupportAddress { get; init; } = "";
 
     /// <summary>Allows the test server and the ads SDK's diagnostics.</summary>

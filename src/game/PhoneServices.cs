@@ -15,4 +15,8 @@ public sealed record PhoneServices
     public required IPushMessaging PushMessaging { get; init; }
     public required IStoreReview StoreReview { get; init; }
     public required IHaptics Haptics { get; init; }
+    public required IProtectedStorage ProtectedStorage { get; init; }
+    public required IPlatformSignIn PlatformSignIn { get; init; }
+    public required IRewardedVideo RewardedVideo { get; init; }
+    public required IDeviceReachability Reachability { get; init; }
 }

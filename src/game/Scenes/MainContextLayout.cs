@@ -14,6 +14,10 @@ static class MainContextLayout
                 SfxPlayer = root.Attach(new AudioPlayer()),
                 MusicPlayer = root.Attach(new AudioPlayer { Loops = true, Volume = 0.6f }),
             }),
+            _networkingClient = root.Attach(new NetworkingClient
+            {
+                m_serverClient = root.Attach(new QuipstripServerClient { m_autoInitialize = false }),
+            }),
         });
     }
 }

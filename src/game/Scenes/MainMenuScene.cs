@@ -11,7 +11,8 @@ static class MainMenuScene
         MainContextLayout.Build(),
         Kit.Canvas(
             TextFieldLayout.Build(),
-            DownloadCoverLayout.Build(),
+            DownloadCoverLayout.Build().Into(out var cover),
+            Kit.Group().Attach(new UIController { _downloadContentPopup = cover }),
             VersionLabel(),
             PatchNotesLayout.Build(),
             SharedDialogsLayout.Build()),

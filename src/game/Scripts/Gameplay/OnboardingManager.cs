@@ -1,0 +1,7 @@
+namespace Gameplay;
+
+/// <summary>Plays the scripted tutorial match.</summary>
+sealed class OnboardingManager
+{
+    public void StartOnboarding() { }
+}

@@ -1,0 +1,53 @@
+using FWK.Contexts;
+
+namespace Quipstrip.Game;
+
+/// <summary>Probes our content host and a public site, for as long as the game runs.</summary>
+sealed class InternetAvailability : IInitializable
+{
+    static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(15);
+
+    readonly TimeSpan _checkInterval = TimeSpan.FromSeconds(30);
+
+    /// <summary>Our content host.</summary>
+    public HostReachability Fernwick { get; } = new();
+
+    /// <summary>The public site.</summary>
+    public HostReachability Google { get; } = new();
+
+    public bool IsInternetActive => Fernwick.IsReachable || Google.IsReachable;
+
+    public void Initialize() => CheckProcAsync(Scenes.Root.Lifetime).Forget();
+
+    async Task CheckProcAsync(CancellationToken token)
+    {
+        while (!token.IsCancellationRequested)
+        {
+            await CheckUrlAsync(GameApp.Settings.ContentHostUrl, Fernwick, token);
+            if (GameApp.Settings.PublicSiteUrl.Length > 0)
+                await CheckUrlAsync(GameApp.Settings.PublicSiteUrl, Google, token);
+            await Wait.Seconds(_checkInterval.TotalSeconds, token);
+        }
+    }
+
+    static async Task CheckUrlAsync(string url, HostReachability host, CancellationToken token)
+    {
+        using var timeout = new CancellationTokenSource(ProbeTimeout, Time.Provider);
+        using var stop = token.Register(timeout.Cancel);
+        try
+        {
+            var address = new Uri(url);
+            using var client = new HttpClient(new CASCertificateHandler { UseProxy = !address.IsLoopback });
+            using var request = new HttpRequestMessage(HttpMethod.Head, address);
+            using var response = await client.SendAsync(request, timeout.Token);
+            host.IsReachable = (int)response.StatusCode < 400;
+            if (!host.IsReachable)
+                PlatformLog.Error($"Probe of {url} failed: status {(int)response.StatusCode}");
+        }
+        catch (Exception error)
+        {
+            host.IsReachable = false;
+            PlatformLog.Error($"Probe of {url} failed: {(timeout.IsCancellationRequested ? "timed out" : error.Message)}");
+        }
+    }
+}

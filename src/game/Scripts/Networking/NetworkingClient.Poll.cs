@@ -1,0 +1,88 @@
+namespace DefaultNamespace;
+
+// The notification poll, which runs while the menus are shown.
+sealed partial class NetworkingClient
+{
+    const float IdlePollSeconds = 30;
+    const float RewardPollSeconds = 0.1f;
+
+    readonly SemaphoreSlim _fetchSemaphore = new(1, 1);
+    CancellationTokenSource _cancellationTokenSource = new();
+    bool _stopFetchingNotifications;
+    bool _notificationsLoopRunning;
+
+    /// <summary>Batches so far that held anything.</summary>
+    int _batchCount;
+
+    float NotifDelay => _waitForNotifTask is null ? IdlePollSeconds : RewardPollSeconds;
+
+    /// <summary>Runs the poll until it is cancelled. A loop that is still there, even one about to end, just carries on.</summary>
+    public async Task NotificationsLoopAsync()
+    {
+        _stopFetchingNotifications = false;
+        if (_notificationsLoopRunning)
+            return;
+
+        _notificationsLoopRunning = true;
+        while (!_stopFetchingNotifications)
+        {
+            // Made before the fetch, so that a stop or a hurry that comes during it cuts the following wait short.
+            _cancellationTokenSource = new CancellationTokenSource();
+            await Outlast(FetchNotificationsAsync());
+            await Outlast(Wait.RealSeconds(NotifDelay, _cancellationTokenSource.Token));
+        }
+
+        _notificationsLoopRunning = false;
+    }
+
+    public void CancelNotificationsLoop()
+    {
+        _stopFetchingNotifications = true;
+        _cancellationTokenSource.Cancel();
+    }
+
+    void FetchAtOnce() => _cancellationTokenSource.Cancel();
+
+    async Task FetchNotificationsAsync()
+    {
+        await _fetchSemaphore.WaitAsync();
+        try
+        {
+            Log.Trace("Fetching notifications");
+            var isLastOfWait = RewardMayHaveArrived();
+            var batch = await FetchAllPagesAsync();
+            Log.Info($"Fetched {batch.Count} notifications");
+            if (batch.Count > 0)
+                _batchCount++;
+            if (batch.Count > 0 || isLastOfWait)
+                EndRewardWait();
+
+            ProcessNotificationGroupAsync(batch).Forget();
+        }
+        finally
+        {
+            _fetchSemaphore.Release();
+        }
+    }
+
+    async Task<List<Notification>> FetchAllPagesAsync()
+    {
+        var batch = new List<Notification>();
+        while (await Account.GetPlayerNotifications() is { } page)
+        {
+            batch.AddRange(page.Notifications);
+            if (!page.HasMore)
+                break;
+        }
+
+        return batch;
+    }
+
+    // Neither a failed fetch nor a cancelled wait ends the loop.
+    static async Task Outlast(Task step)
+    {
+        await step.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        if (step.Exception is { } error)
+            PlatformLog.Exception(error.GetBaseException());
+    }
+}

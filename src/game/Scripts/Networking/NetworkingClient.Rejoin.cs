@@ -1,0 +1,101 @@
+namespace DefaultNamespace;
+
+// Getting back into a match, after a dropped stream or after a restart.
+sealed partial class NetworkingClient
+{
+    const float RejoinDelaySeconds = 0.5f;
+    const float RejoinPatienceSeconds = 30;
+    const float JoinAnswerSeconds = 5;
+
+    bool _autoReconnect;
+    bool _isReconnecting;
+    bool _justReconnectedToGameAfterCloseApp;
+    bool _waitingForGameState;
+
+    /// <summary>Lives from the first disconnect until the table is back or the match is over.</summary>
+    CancellationTokenSource? _outage;
+
+    /// <summary>The session's state is empty until the full one has arrived.</summary>
+    bool IsRejoining => _isReconnecting || _justReconnectedToGameAfterCloseApp;
+
+    public async Task<bool> TryReconnectToLastGameAsync()
+    {
+        if (await Account.GetPlayerLastGameplaySessionInfo() is not { GameId.Length: > 0, GamePlayerId.Length: > 0 } info)
+            return false;
+
+        Log.Debug($"Last game: GameId: {info.GameId}, GamePlayerId: {info.GamePlayerId}");
+        BeginMatch(info);
+
+        // Set first: the server's answer can be handled before the join returns.
+        _justReconnectedToGameAfterCloseApp = true;
+        if (await JoinGameSessionAsync(_lastGameId, _lastGamePlayerId) && await ServerAcceptsJoinAsync())
+            return true;
+
+        EndMatch();
+        return false;
+    }
+
+    /// <summary>Drops the stream on purpose, to try out the rejoin.</summary>
+    public void TestDisconnect()
+    {
+        _autoReconnect = true;
+        OnDisconnected();
+    }
+
+    public void OnDisconnected()
+    {
+        Log.Trace("On disconnected");
+        DropSession();
+        if (!_autoReconnect)
+            return;
+
+        // A request for the state went down with its stream, so the next join has to ask again.
+        _waitingForGameState = false;
+        MainContext.AnimationManager.Reset();
+        if (!DisplayTextPopup.Instance.Opened)
+            DisplayTextPopup.Instance.InitAndOpenNoButtons("You've been disconnected. Reconnecting...", false);
+
+        if (_outage is null)
+        {
+            _outage = new CancellationTokenSource();
+            OfferWayOutAsync(_outage.Token).Forget();
+        }
+
+        ReconnectAsync(_outage.Token).Forget();
+    }
+
+    async Task<bool> ReconnectAsync(CancellationToken outage)
+    {
+        await Wait.Seconds(RejoinDelaySeconds, outage);
+        _isReconnecting = true;
+        return await JoinGameSessionAsync(_lastGameId, _lastGamePlayerId);
+    }
+
+    // The attempts go on behind the offer, and one that succeeds takes it away again.
+    async Task OfferWayOutAsync(CancellationToken outage)
+    {
+        await Wait.RealSeconds(RejoinPatienceSeconds, outage);
+        DisplayTextPopup.Instance.InitAndOpenOneButton("We can't get you back into the match.", "Back to menu", () =>
+        {
+            EndMatch();
+            MainContext.AppController.GoBackToMenuFromMatchAsync().Forget();
+        });
+    }
+
+    // A match that has just ended can take the stream and never answer, which must not hold up the menu.
+    async Task<bool> ServerAcceptsJoinAsync()
+    {
+        var deadline = Time.RealTime + JoinAnswerSeconds;
+        await Wait.Until(() => Scenes.Current == GameScene.Name || _gameSession is null || Time.RealTime >= deadline);
+        return Scenes.Current == GameScene.Name;
+    }
+
+    void FinishRejoin()
+    {
+        _isReconnecting = false;
+        _waitingForGameState = false;
+        _justReconnectedToGameAfterCloseApp = false;
+        _outage?.Cancel();
+        _outage = null;
+    }
+}

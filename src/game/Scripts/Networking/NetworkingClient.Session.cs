@@ -1,0 +1,118 @@
+namespace DefaultNamespace;
+
+// Finding a match, joining it, and the player's requests within it.
+sealed partial class NetworkingClient
+{
+    DateTime? _matchmakingWaitingTimeStart;
+    DateTime _matchStart;
+    GameSession? _gameSession;
+    bool _refreshedHand;
+    string _lastGameId = "";
+    string _lastGamePlayerId = "";
+
+    GameSession Session => _gameSession ?? throw new InvalidOperationException("There is no match session.");
+
+    public async Task<GameInfo> QueueForGameAsync()
+    {
+        _matchmakingWaitingTimeStart = Time.Now;
+        CancelNotificationsLoop();
+        var info = await m_serverClient.MatchMakingService.QueueForGame();
+        if (info.Result == MatchMakingResult.Failed)
+            NotificationsLoopAsync().Forget();
+        return info;
+    }
+
+    public async Task CancelQueueForGameAsync()
+    {
+        await m_serverClient.MatchMakingService.CancelWaitingForGame();
+        NotificationsLoopAsync().Forget();
+    }
+
+    /// <summary>Joins a formed match. The match screen opens when the server accepts.</summary>
+    public Task StartGameSessionAsync(GameInfo info)
+    {
+        BeginMatch(info);
+        return JoinGameSessionAsync(_lastGameId, _lastGamePlayerId);
+    }
+
+    public async Task SelectCardsAsync(ulong[] cardsId, bool swappedJudgeCard)
+    {
+        PlatformLog.Info("Select cards");
+        await Session.SelectCards(cardsId, swappedJudgeCard, isHint: false);
+    }
+
+    public async Task HintCardsAsync(ulong[] cardsId)
+    {
+        PlatformLog.Info("Hint cards");
+        await Session.SelectCards(cardsId, swappedJudgeCard: false, isHint: true);
+    }
+
+    public async Task SendStickerAsync(ulong cardId, ulong stickerId) => await Session.AddSticker(cardId, stickerId);
+
+    public async Task FinishRevealAsync() => await Session.FinishPhase3();
+
+    public async Task RequestRefreshHandAsync()
+    {
+        // Noted first: the new hand can be here before this method hears that its write is done.
+        _refreshedHand = true;
+        try
+        {
+            await Session.RequestRefreshHand();
+        }
+        catch
+        {
+            _refreshedHand = false;
+            throw;
+        }
+    }
+
+    /// <summary>Gives up the seat. Nothing more is heard from this match.</summary>
+    public async Task LeaveSessionAsync()
+    {
+        var session = _gameSession;
+        _gameSession = null;
+        EndMatch();
+        if (session is not null)
+            await session.Leave();
+    }
+
+    Task<bool> JoinGameSessionAsync(string gameId, string gamePlayerId)
+    {
+        DropSession();
+        _gameSession = m_serverClient.GameplayService.CreateGameSession(this);
+        return _gameSession.Join(gameId, gamePlayerId);
+    }
+
+    void BeginMatch(GameInfo info)
+    {
+        EndMatch();
+        (_lastGameId, _lastGamePlayerId) = (info.GameId, info.GamePlayerId);
+    }
+
+    /// <summary>Leaves nothing of the match behind that could act on the next one.</summary>
+    void EndMatch()
+    {
+        _autoReconnect = false;
+        _refreshedHand = false;
+        FinishRejoin();
+        DropSession();
+    }
+
+    void DropSession()
+    {
+        _gameSession?.Abandon();
+        _gameSession = null;
+    }
+
+    void EnterMatchScene()
+    {
+        // A cancel that came too late to stop the match has started the poll again.
+        CancelNotificationsLoop();
+        Tween.KillAll();
+        _matchStart = Time.Now;
+        Analytics.LogMatchmakingWaitingTimeEvent(_matchStart - (_matchmakingWaitingTimeStart ?? _matchStart));
+
+        // Loaded on the spot, so that the match screen has subscribed before the session hands over its next message.
+        Scenes.Load(GameScene.Name);
+    }
+}
