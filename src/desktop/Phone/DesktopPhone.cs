@@ -7,9 +7,10 @@ namespace Quipstrip.Desktop.Phone;
 public static class DesktopPhone
 {
     /// <summary>Needs a running main loop.</summary>
-    public static PhoneServices Create()
+    public static PhoneServices Create(GameSettings? settings = null)
     {
         var analytics = new AnalyticsFile(Path.Combine(Application.DataPath, AnalyticsFile.FileName));
+        var secrets = new ProtectedStorage(Application.DataPath);
         return new PhoneServices
         {
             Amplitude = new LocalAmplitude(analytics),
@@ -19,6 +20,10 @@ public static class DesktopPhone
             PushMessaging = new LocalPushMessaging(Path.Combine(Application.DataPath, "push_token")),
             StoreReview = new LoggedStoreReview(),
             Haptics = new LoggedHaptics(),
+            ProtectedStorage = secrets,
+            PlatformSignIn = new LocalPlatformSignIn(secrets),
+            RewardedVideo = new HouseVideo(settings?.AdRewardUrl ?? ""),
+            Reachability = new ServiceReachability(settings?.ContentHostUrl ?? ""),
         };
     }
 }

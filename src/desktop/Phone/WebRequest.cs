@@ -1,0 +1,25 @@
+using Quipstrip.Engine;
+
+namespace Quipstrip.Desktop.Phone;
+
+static class WebRequest
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    /// <summary>Sends a request without a body and gives the answer's status, or null when none came.</summary>
+    public static async Task<int?> StatusOf(HttpMethod method, Uri address)
+    {
+        using var timeout = new CancellationTokenSource(Patience, Time.Provider);
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback });
+        using var request = new HttpRequestMessage(method, address);
+        try
+        {
+            using var response = await client.SendAsync(request, timeout.Token);
+            return (int)response.StatusCode;
+        }
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException)
+        {
+            return null;
+        }
+    }
+}
