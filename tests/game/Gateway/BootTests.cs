@@ -1,0 +1,32 @@
+namespace Quipstrip.Game.Tests;
+
+public class BootTests
+{
+    [Fact]
+    public void A_first_start_creates_an_account_for_the_tutorial_and_the_next_signs_in_to_it()
+    {
+        using var first = TestGame.AtTutorial();
+        var account = first.AccountId;
+        Assert.True(AppController.OnBoarding);
+        Assert.True(first.Log.Contains("Account created"));
+        Assert.Equal(first.OnServer(player => player.Data.Avatar), MainContext.PlayerDetailsService.AvatarId);
+        first.Arrange(player => player.SetTutorialStep((uint)OnboardingStep.FinishedFirstGame));
+
+        using var second = first.Restart().UntilMenu();
+
+        Assert.Equal(account, second.AccountId);
+        Assert.True(second.Log.Contains("Login success"));
+        Assert.False(AppController.OnBoarding);
+    }
+
+    [Fact]
+    public void A_returning_player_gets_the_menu_with_their_state()
+    {
+        using var game = TestGame.AtMenu(coins: 321);
+
+        Assert.Equal(321u, MainContext.PlayerDetailsService.Coins);
+        Assert.True(MainContext.LocalSaveManager.Save.RefusedLogin);
+        Assert.True(game.KeepsScreenAwake);
+        Assert.True(game.Log.Contains("Fetched 0 notifications"));
+    }
+}

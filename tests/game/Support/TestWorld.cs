@@ -1,0 +1,76 @@
+using System.Text.Json;
+using Microsoft.Extensions.Time.Testing;
+using Quipstrip.Desktop;
+using Quipstrip.Desktop.Phone;
+using Quipstrip.LocalBackend;
+using Quipstrip.LocalBackend.Accounts;
+
+namespace Quipstrip.Game.Tests;
+
+/// <summary>All that outlives one run of the game: the data folder, the clock, the backend and the network to it.</summary>
+sealed class TestWorld : IDisposable
+{
+    readonly TempFolder _gameData = new();
+    readonly TempFolder _backendData = new();
+
+    /// <summary>The seed decides cards, packs and bots.</summary>
+    public TestWorld(int seed = 1)
+    {
+        var options = new BackendOptions { DataFolder = _backendData.Path, Clock = Clock, Seed = seed, OnError = PlatformLog.Exception };
+        Backend = BackendHost.StartAsync(options).Result;
+        GameServerLink = new CuttingProxy(Backend.GrpcAddress);
+        WebLink = new CuttingProxy(Backend.HttpAddress);
+        Backend.Flags["server_url"] = GameServerLink.Address.AbsoluteUri;
+        Settings = SettingsFile.Load() with
+        {
+            ContentHostUrl = WebLink.Address.AbsoluteUri,
+            FlagServiceUrl = new Uri(WebLink.Address, Backend.FlagServiceAddress.AbsolutePath).AbsoluteUri,
+            AdRewardUrl = Backend.AdRewardAddress.AbsoluteUri,
+        };
+    }
+
+    public FakeTimeProvider Clock { get; } = TestHost.NewClock();
+    public BackendHost Backend { get; }
+
+    /// <summary>Carries the gRPC calls and the match stream.</summary>
+    public CuttingProxy GameServerLink { get; }
+
+    /// <summary>Carries the reachability probes and the feature flags.</summary>
+    public CuttingProxy WebLink { get; }
+
+    public GameSettings Settings { get; set; }
+    public string DataPath => _gameData.Path;
+
+    /// <summary>
+    /// Gives the device an account that is past the tutorial, has a name and has checked in today, and a save that has
+    /// answered the one-time prompts: the menu opens with nothing over it.
+    /// </summary>
+    public TestWorld WithPlayer(Action<Player>? arrange = null, Action<LocalSave>? save = null)
+    {
+        var account = Backend.Accounts.Create("Tester");
+        Backend.Accounts.With(account, player =>
+        {
+            player.Data.TutorialStep = (uint)OnboardingStep.FinishedFirstGame;
+            player.Data.LastCheckIn = player.Today;
+            player.Data.CheckIns = 1;
+            player.Data.CheckInsThatMonth = 1;
+            arrange?.Invoke(player);
+        });
+        new ProtectedStorage(DataPath).WriteAsync("AnonymousLoginToken", Backend.Credentials.IssueLoginToken(account)).Wait();
+
+        var localSave = new LocalSave { RefusedLogin = true, RatePopupDisplayed = true };
+        save?.Invoke(localSave);
+        var json = JsonSerializer.Serialize(localSave, new JsonSerializerOptions { IncludeFields = true });
+        File.WriteAllText(Path.Combine(DataPath, "localsave.json"), json);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        GameServerLink.Dispose();
+        WebLink.Dispose();
+        Backend.DisposeAsync().AsTask().Wait();
+        _gameData.Dispose();
+        _backendData.Dispose();
+    }
+}
