@@ -38,6 +38,7 @@ sealed class DisplayList
         {
             var item = _items[i];
             if (TakesPointer(item.Node)
+                && !item.IgnoresPointer
                 && VisibleArea(item).Contains(point)
                 && Matrix3x2.Invert(item.Matrix, out var inverse)
                 && item.Rect.Contains(Vector2.Transform(point, inverse)))
@@ -69,6 +70,7 @@ sealed class DisplayList
             Index = _items.Count,
             Rect = node.RectOf(node.SizeIn(parent.Rect)),
             Matrix = node.MatrixIn(parent.Rect) * parent.Matrix,
+            IgnoresPointer = parent.IgnoresPointer || node.IgnoresPointer,
             Alpha = parent.Alpha * Math.Min(node.Alpha, 1),
         };
         item.Bounds = item.Rect.Transform(item.Matrix);
@@ -108,5 +110,6 @@ sealed class DisplayList
         public int Clip;
         public int Layer;
         public int Index;
+        public bool IgnoresPointer;
     }
 }

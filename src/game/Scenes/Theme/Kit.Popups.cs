@@ -59,6 +59,10 @@ static partial class Kit
     /// <summary>The red cross on a sheet's corner.</summary>
     public static BumpButton CloseButton() => GlyphButton("Close", ButtonStyle.Danger).CenterOn(Anchor.TopRight, -20, -20);
 
+    /// <summary>The way to the menu, at the right end of a top bar.</summary>
+    public static BumpButton HomeButton() =>
+        GlyphButton("Home", ButtonStyle.Secondary).Sized(150, 108).Pin(Anchor.Right, -Space.Medium, 10);
+
     /// <summary>A popup that fills the screen, on a backdrop of its own colour.</summary>
     public static T Page<T>(T popup, OpeningType opening, Color color, params IEnumerable<SceneObject> content) where T : Popup =>
         Frame(popup, opening, Veil.None, Backdrop(color), Safe(content));
