@@ -75,6 +75,8 @@ sealed class DisplayTextPopup : Popup
         _bgButton.Clicked.Subscribe(this, OnClickBG);
     }
 
+    protected override void OnStart() => MainContext.PlayerDetailsService.CoinsObservable.Subscribe(this, ShowBalance);
+
     void Show(string title, bool hasButtons, bool canExit)
     {
         TitleText.Text = title;

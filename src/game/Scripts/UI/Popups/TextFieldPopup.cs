@@ -65,4 +65,7 @@ sealed class TextFieldPopup : Popup
         InputField.Edited.Subscribe(this, OnCharacterEntered);
         InputField.Submitted.Subscribe(this, OnConfirmClicked);
     }
+
+    protected override void OnStart() =>
+        MainContext.PlayerDetailsService.AvatarIdObservable.Subscribe(this, id => MainContext.ArtworksManager.LoadAvatar(id, AvatarImage));
 }

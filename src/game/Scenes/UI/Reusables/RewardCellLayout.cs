@@ -1,0 +1,112 @@
+namespace Quipstrip.Game;
+
+/// <summary>
+/// A reward on its tile: caption above, picture in the middle, price below. It is drawn for <see cref="Size"/>; scale it for
+/// any other. On a track its bar hangs underneath and reaches to the next cell, <see cref="TrackGap"/> away.
+/// </summary>
+static class RewardCellLayout
+{
+    public const float TrackGap = Space.Huge;
+    public const float TrackBarDrop = 100;
+
+    public static readonly Vector2 Size = new(340, 480);
+
+    static readonly Vector2 PictureSize = CardLayout.OfHeight(300);
+
+    public static UnlockableCell Build()
+    {
+        // A reward of several things shows them side by side, shrunk to share the tile.
+        var things = Kit.Row(
+            Space.Tiny,
+            CardCellLayout.Build().Sized(PictureSize).Into(out var card),
+            Kit.Picture().Sized(250).Hidden().Into(out var emote),
+            Kit.Picture().Sized(250).Hidden().Into(out var avatar),
+            Amount("Coins", out var coinsText).Into(out var coins),
+            Amount("Booster", out var boostersText).Into(out var boosters),
+            Pack("UI/Pack").Into(out var classicPack),
+            Pack("UI/PackPremium").Into(out var goldPack),
+            Kit.Group(CardLayout.Shadow(Colors.Shadow), Kit.Picture().Fill().Into(out var cover)).Sized(PictureSize).Hidden().Into(out var deck),
+            CardLayout.Artwork(Kit.Picture("UI/CardBack")).Sized(PictureSize).Hidden().Into(out var mystery));
+        things.Having(new FrameCallback(() => things.Scaled(Math.Min(1, (Size.X - Space.Large) / things.Width))));
+
+        var tile = Kit.Group(
+            Kit.Panel(Colors.Paper).Fill(),
+            Face(Colors.Blue).Into(out var blue),
+            Face(Colors.Gold).Hidden().Into(out var gold),
+            Kit.Label(TextStyle.Strong).Dock(Anchor.Top, 100, new Padding(Space.Medium, Space.Small)).Into(out var caption),
+            Kit.Group(Kit.Group(things).Into(out var bobbing)).At(0, -42),
+            Kit.Label(TextStyle.Heading).Pin(Anchor.BottomRight, -24, 50).Into(out var packs)).Fill();
+
+        var button = Kit.Pressable(
+            tile,
+            Price(out var price),
+            Kit.Tag(Colors.Green, Kit.Label(TextStyle.Strong, "Claim!")).CenterOn(Anchor.Bottom).Hidden().Into(out var claimable)
+                .Having(new Pulsator { Speed = 5, Variation = 0.05f }),
+            Kit.Icon("Lock", 92).CenterOn(Anchor.TopRight, -14, -14).Hidden().Into(out var padlock),
+            Kit.Icon("Check", 170).CenterOn(Anchor.BottomRight, -70, 80).Hidden().Into(out var claimed)).Fill();
+
+        return Kit.Group(
+            new Shape(Colors.Yellow, Corner.Large).Fill(-16).Hidden().Having(new Pulsator { Speed = 5, Variation = 0.015f }).Into(out var glow),
+            TrackBar(out var fill, out var progress, out var index).Into(out var bar),
+            button).Sized(Size).Attach(new UnlockableCell
+            {
+                _button = button,
+                _canvasGroup = tile,
+                _cardUICell = card,
+                _cardLayout = card,
+                _mysteryCardRoot = mystery,
+                _emoteImage = emote,
+                _emoteLayout = emote,
+                _avatarImage = avatar,
+                _avatarLayout = avatar,
+                _deckCover = cover,
+                _deckCoverRoot = deck,
+                _currencyLayout = coins,
+                _currencyText = coinsText,
+                _boosterLayout = boosters,
+                _boosterText = boostersText,
+                _classicPackLayout = classicPack,
+                _goldPackLayout = goldPack,
+                _claimedIndicator = claimed,
+                _claimableIndicator = claimable,
+                _lockIcon = padlock,
+                _blueBG = blue,
+                _goldBG = gold,
+                _glow = glow,
+                _descriptionText = caption,
+                _priceText = price,
+                _packsAmountText = packs,
+                _progressBarRoot = bar,
+                _progressBarFill = fill,
+                _progressText = progress,
+                _indexText = index,
+                _packMovingRoot = bobbing,
+                _goldColor = Colors.Yellow.Lighter(0.5f),
+                _packMovingSpeed = 2,
+                _packMovingAmp = 5,
+            });
+    }
+
+    static Node Face(Color color) => new Shape(color, Corner.Medium - Line.Medium).Fill(Line.Medium)
+        .With(new Image(Ornaments.Rays).Tinted(color.Lighter(0.45f)).Sized(Size.X - 2 * Line.Medium).At(0, -42));
+
+    static Node Amount(string icon, out Label amount) =>
+        Kit.Column(Space.None, Kit.Icon(icon, 210), Kit.Label(TextStyle.Heading).Into(out amount)).Hidden();
+
+    static Node Pack(string picture) =>
+        Kit.Group(Kit.Picture(picture).Fill().Having(new CardPackPivoter { Speed = 1.6f, Amp = 22 })).Sized(PictureSize).Hidden();
+
+    /// <summary>A tag on the tile's lower edge, which shows only while its label has a price to show.</summary>
+    static Node Price(out Label price)
+    {
+        var label = price = Kit.Label(TextStyle.Strong);
+        var tag = Kit.Tag(Colors.Green, Kit.Icon("Coin", 60), label).Hidden();
+        return Kit.Group(tag).CenterOn(Anchor.Bottom).Having(new FrameCallback(() => tag.Active = label.Active && label.Text.Length > 0));
+    }
+
+    static Node TrackBar(out Node fill, out Label progress, out Label index) => Kit.Group(
+        Kit.ProgressBar(Colors.Green, out fill).Fill(),
+        Kit.Label(TextStyle.Small).Fill(new Padding(56, 4)).Into(out progress),
+        Kit.Plate(Colors.Gold, Corner.Round).Sized(100).CenterOn(Anchor.Left).With(Kit.Label(TextStyle.Strong).Fill(Space.Small).Into(out index)))
+        .Sized(Size.X + TrackGap, 52).CenterOn(Anchor.Bottom, 0, -TrackBarDrop).Pivoted(Anchor.Left).Hidden();
+}

@@ -1,0 +1,3 @@
+namespace Quipstrip.Game;
+
+enum UnlockState { Claimable, Claimed, Buyable, Unclaimable }
