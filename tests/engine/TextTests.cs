@@ -86,6 +86,18 @@ public class TextTests
         Assert.InRange(label.Width, 100, 151);
     }
 
+    [Fact]
+    public void ARightToLeftNameKeepsTheSpaceAfterItOnItsRight()
+    {
+        using var host = new TestHost(400, 100);
+        var label = host.Show(new Label(Lettering, "مرحبا بالعالم").Pin(Anchor.Left));
+        using var bare = host.Capture();
+        label.Text += " ";
+        using var spaced = host.Capture();
+
+        Assert.Equal(bare.Pixels, spaced.Pixels);
+    }
+
     [Theory]
     [InlineData("Ж", "Щ")]
     [InlineData("ش", "ك")]

@@ -17,6 +17,10 @@ sealed unsafe class AudioOutput : IDisposable
     public AudioOutput(AudioMixer mixer)
     {
         _mixer = new GCHandle<AudioMixer>(mixer);
+
+        // Asked for a sound card that is not there, ALSA fills the console with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         _stream = Open();
         if (_stream is null)
         {

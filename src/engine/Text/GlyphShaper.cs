@@ -55,30 +55,30 @@ static class GlyphShaper
     {
         var run = new StringBuilder();
         var face = wanted;
-        var previous = new Rune(' ');
-        foreach (var letter in text.EnumerateRunes())
+        List<Rune> letters = [.. text.EnumerateRunes().Select(letter => Rune.IsControl(letter) ? new Rune(' ') : letter)];
+        for (var i = 0; i < letters.Count; i++)
         {
-            var shown = Rune.IsControl(letter) ? new Rune(' ') : letter;
-            var needed = StaysWithRun(shown, previous, face) ? face : FaceFor(shown.Value, wanted);
+            // A space between two words of one font stays in their run, so that right-to-left words keep their order.
+            var precedesWord = letters[i].Value == ' ' && i + 1 < letters.Count && Rune.IsLetter(letters[i + 1]);
+            var stays = precedesWord ? FaceFor(letters[i + 1].Value, wanted) == face : ShapesPrevious(letters[i], face);
+            var needed = stays ? face : FaceFor(letters[i].Value, wanted);
             if (needed != face && run.Length > 0)
             {
                 yield return (run.ToString(), face);
                 run.Clear();
             }
 
-            (face, previous) = (needed, shown);
-            run.Append(shown.ToString());
+            face = needed;
+            run.Append(letters[i].ToString());
         }
 
         if (run.Length > 0)
             yield return (run.ToString(), face);
     }
 
-    // Spaces between words stay, so that right-to-left words keep their order. So do the marks and joiners that
-    // shape a letter or an emoji.
-    static bool StaysWithRun(Rune letter, Rune previous, SKTypeface face) => Rune.GetUnicodeCategory(letter) switch
+    /// <summary>Whether this is a joiner or a mark that must be shaped with the letter or emoji before it.</summary>
+    static bool ShapesPrevious(Rune letter, SKTypeface face) => Rune.GetUnicodeCategory(letter) switch
     {
-        UnicodeCategory.SpaceSeparator => letter.Value == ' ' && Rune.IsLetter(previous),
         UnicodeCategory.Format => true,
         UnicodeCategory.NonSpacingMark => letter.Value is >= 0xFE00 and <= 0xFE0F || FaceFor(letter.Value, face) == face,
         _ => false,
