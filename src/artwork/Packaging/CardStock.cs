@@ -10,7 +10,7 @@ static class CardStock
 {
     public const float Width = 400;
     public const float Height = 580;
-    const float Corner = 20;
+    public const float Corner = 20;
     const float Edge = 8;
 
     public static void AddTo(Gallery gallery)

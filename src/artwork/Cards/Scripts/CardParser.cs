@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace Quipstrip.Artwork;
+
+/// <summary>The grammar of a script line, which Decks/README.md explains to writers.</summary>
+static class CardParser
+{
+    static readonly IReadOnlyDictionary<string, Setting> KnownSettings = Vocabulary.Of<Setting>(typeof(Settings));
+    static readonly IReadOnlyDictionary<string, Weather> KnownWeathers = Vocabulary.Of<Weather>(typeof(Weathers));
+    static readonly IReadOnlyDictionary<string, Character> KnownCharacters = Vocabulary.Of<Character>(typeof(Characters));
+    static readonly IReadOnlyDictionary<string, Pose> KnownPoses = Vocabulary.Of<Pose>(typeof(Poses));
+    static readonly IReadOnlyDictionary<string, Expression> KnownFaces = Vocabulary.Of<Expression>(typeof(Expressions));
+    static readonly IReadOnlyDictionary<string, Costume> KnownCostumes = Vocabulary.Of<Costume>(typeof(Costumes));
+    static readonly IReadOnlyDictionary<string, Prop> KnownProps = Vocabulary.Of<Prop>(typeof(Props));
+    static readonly IReadOnlyDictionary<string, Side> KnownSides = Vocabulary.Of<Side>(typeof(Side));
+    static readonly IReadOnlyDictionary<string, Delivery> KnownDeliveries = Vocabulary.Of<Delivery>(typeof(Delivery));
+
+    public static CardScript Parse(ScriptWords words, bool isEnding)
+    {
+        var first = words.Take("the card's number");
+        if (!int.TryParse(first, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+            throw words.Mistake($"expected the card's number, not '{first}'");
+
+        words.NextClause();
+        var card = new CardScript(number, isEnding, words.Take(KnownSettings, "a setting"));
+        while (words.ClauseGoesOn)
+            card = DescribeScene(card, words);
+
+        while (words.NextClause())
+            card = AddClause(card, words);
+
+        return card;
+    }
+
+    static CardScript DescribeScene(CardScript card, ScriptWords words) => words.Take() switch
+    {
+        "close" => card with { IsCloseUp = true },
+        var word when KnownWeathers.TryGetValue(word, out var weather) => card with { Weather = weather },
+        var word => throw words.Unknown(word),
+    };
+
+    static CardScript AddClause(CardScript card, ScriptWords words) => words.Take() switch
+    {
+        "caption" => card with { Caption = words.TakeQuotation() },
+        "sound" => card with { Sound = words.TakeQuotation() },
+        var word => card with { Roles = [.. card.Roles, ParseRole(word, words)] },
+    };
+
+    static Role ParseRole(string name, ScriptWords words)
+    {
+        Role role = name switch
+        {
+            "voice" => new VoiceRole(),
+            _ when KnownCharacters.TryGetValue(name, out var character) => new CharacterRole(character),
+            _ when KnownProps.TryGetValue(name, out var prop) => new PropRole(prop),
+            _ => throw words.Unknown(name),
+        };
+        while (words.ClauseGoesOn)
+            role = Direct(role, words);
+
+        return role;
+    }
+
+    static Role Direct(Role role, ScriptWords words) => (role, words.Take()) switch
+    {
+        (_, "away") => role with { TurnedAway = true },
+        (_, "marked") => role with { Label = words.TakeQuotation() },
+        (_, var word) when KnownSides.TryGetValue(word, out var side) => role with { Side = side },
+        (_, var word) when KnownDeliveries.TryGetValue(word, out var how) => role with { Speech = new(how, words.TakeQuotation()) },
+        (CharacterRole actor, var word) => Direct(actor, word, words),
+        (PropRole prop, "big") => prop with { Scale = 1.6f },
+        (PropRole prop, "huge") => prop with { Scale = 2.6f },
+        (PropRole prop, "falling") => prop with { Falling = true },
+        (_, var word) => throw words.Unknown(word),
+    };
+
+    static CharacterRole Direct(CharacterRole actor, string word, ScriptWords words) => word switch
+    {
+        "holding" => actor with { Held = words.Take(KnownProps, "a prop") },
+        "on" => actor with { Perch = words.Take(KnownProps, "a prop") },
+        "in" or "behind" => actor with { Cover = words.Take(KnownProps, "a prop") },
+        "wearing" or "and" => actor with { Outfit = [.. actor.Outfit, words.Take(KnownCostumes, "a costume")] },
+        _ when KnownPoses.TryGetValue(word, out var pose) => actor with { Pose = pose },
+        _ when KnownFaces.TryGetValue(word, out var expression) => actor with { Expression = expression },
+        _ => throw words.Unknown(word),
+    };
+}
