@@ -6,6 +6,7 @@ namespace Quipstrip.Artwork;
 public sealed class ArtworkSource : IResourceSource
 {
     readonly Gallery _gallery = new();
+    readonly CardSource _cards = new();
     readonly SoundSource _sounds = new();
 
     public ArtworkSource()
@@ -22,11 +23,11 @@ public sealed class ArtworkSource : IResourceSource
         Vignettes.AddTo(_gallery);
     }
 
-    public IEnumerable<string> PicturePaths => _gallery.Paths;
+    public IEnumerable<string> PicturePaths => _gallery.Paths.Concat(_cards.Paths);
 
     public IEnumerable<string> AudioPaths => _sounds.Paths;
 
-    public Picture? FindPicture(string path) => _gallery.FindPicture(path);
+    public Picture? FindPicture(string path) => _gallery.FindPicture(path) ?? _cards.FindPicture(path);
 
     public AudioClip? LoadAudio(string path) => _sounds.LoadAudio(path);
 }

@@ -2,7 +2,7 @@ using Quipstrip.Engine;
 
 namespace Quipstrip.Artwork;
 
-/// <summary>Serves each card as "Artworks/Deck/Deck000". A deck's scripts are read when one of its cards is first asked for.</summary>
+/// <summary>Serves each card as "Artworks/Deck/Deck000". A deck is read when one of its cards is first asked for.</summary>
 public sealed class CardSource : IResourceSource
 {
     const string ResourcePrefix = "Decks/";

@@ -25,9 +25,9 @@ public sealed partial record Figure(Character Character, Pose Pose, Expression E
         .Append(HeadBounds.Top)
         .Min();
 
-    public SKPoint Mouth => HeadToGround.MapPoint(Anatomy.Mouth);
-
     public SKPoint LeadHand => BodyToGround.MapPoint(Locate(Pose.Lead ?? RestingLead, Anatomy.LeadShoulder));
+
+    public SKPoint RearHand => BodyToGround.MapPoint(Locate(Pose.Rear ?? RestingRear, Anatomy.RearShoulder));
 
     SKMatrix HeadToGround => BodyToGround.PreConcat(HeadToBody);
 

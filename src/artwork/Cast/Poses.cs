@@ -14,7 +14,7 @@ public static class Poses
     public static readonly Pose Hold = new() { Lead = Holding };
     public static readonly Pose Offer = new() { Lead = new(Shoulder, 60, 14, 12, Open, -5), Lean = 4, Nod = -4 };
     public static readonly Pose Raise = new() { Lead = new(Shoulder, 70, -46, 22, Fist, -60), Rear = OnHip, Lean = -5, Nod = -6 };
-    public static readonly Pose Sip = new() { Lead = new(Chin, 56, 36, 24, Fist, -30) };
+    public static readonly Pose Sip = new() { Lead = new(Chin, 50, 6, 30, Fist, -30) };
     public static readonly Pose Point = new() { Lead = new(Shoulder, 58, 0, 6, Grip.Point, -6), Rear = OnHip, Lean = 4 };
     public static readonly Pose Lecture = new() { Lead = new(Shoulder, 56, -6, 22, Grip.Point, -42), Rear = OnHip, Nod = -8 };
     public static readonly Pose Wave = new() { Rear = new(Shoulder, -54, -42, -22, Open, -110), Lean = 2, Nod = 4 };

@@ -6,8 +6,9 @@ namespace Quipstrip.Artwork;
 static class Blocking
 {
     const float Ground = 546;
-    const float RowWidth = 372;
+    const float RowWidth = 380;
     const float SmallestScale = 0.86f;
+    const float LastResortScale = 0.66f;
     const float CloseUpHeadWidth = 290;
 
     /// <summary>The share of a prop's width that counts when it stands between two others, whose feet it may hide.</summary>
@@ -29,12 +30,12 @@ static class Blocking
             ceiling(piece.Face) + headroom - piece.Face.Top,
             ceiling(piece.Bounds) - Balloon.TailRoom - piece.Bounds.Top);
 
-        // Feet may be cropped to keep faces large, but a prop on the ground has to stay in sight.
-        var mayCrop = row.All(piece => piece.Role is CharacterRole { Perch: null, Cover: null });
-        var smallest = mayCrop ? 1 : SmallestScale * 0.8f;
+        // Down to a comfortable size the row shrinks to fit; below that it first gives up what it can spare of its feet.
+        var comfortable = row.Count == 1 ? 1.3f : 1.05f;
+        var spareFeet = row.Min(piece => piece.Piece.Croppable);
         var scale = Math.Clamp(RowWidth / row.Sum(piece => Width(piece, row)), SmallestScale, row.Count == 1 ? 1.6f : 1.3f);
         var placed = Spread(row, scale);
-        while (scale > smallest && placed.Max(Overshoot) > 0)
+        while (scale > LastResortScale && placed.Max(Overshoot) > (scale > comfortable ? 0 : spareFeet))
             placed = Spread(row, scale -= 0.02f);
 
         var crop = MathF.Max(0, placed.Max(Overshoot));

@@ -3,12 +3,12 @@ namespace Quipstrip.Artwork;
 /// <summary>Gives every role a side, so that the leads stay put from one panel of a strip to the next.</summary>
 static class Casting
 {
-    public static List<Placement> Place(IReadOnlyList<Role> roles)
+    public static List<Placement> Place(CardScript script)
     {
         List<Placement> placed = [];
-        foreach (var role in roles.OrderBy(Precedence))
+        foreach (var role in script.Roles.OrderBy(Precedence))
         {
-            if (Piece.For(role) is { } piece)
+            if (Piece.For(role, script.IsCloseUp) is { } piece)
                 placed.Add(new(role, piece, role.Side ?? Habit(role) ?? FreeSide(role, placed)));
         }
 

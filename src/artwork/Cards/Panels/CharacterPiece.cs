@@ -10,17 +10,20 @@ sealed class CharacterPiece : Piece
     readonly Figure _figure;
     readonly float _seat;
 
-    public CharacterPiece(CharacterRole role)
+    public CharacterPiece(CharacterRole role, bool closeUp)
     {
         _role = role;
         _seat = role.Perch is { } perch ? perch.Seat ?? perch.Height : role.Cover?.Seat ?? 0;
-        _figure = new(role.Character, PoseOf(role), ExpressionOf(role))
+        _figure = new(role.Character, PoseOf(role, closeUp), ExpressionOf(role))
         {
             Outfit = role.Outfit,
             Held = role.Held is { } held ? pen => held.DrawHeld(pen, role.Label) : null,
         };
 
         var head = _figure.HeadBounds;
+        if (role.Held != null)
+            _figure = HeldClearOf(head, _figure, role.Held);
+
         Face = new(head.Left, _figure.Top - _seat, head.Right, head.Bottom - _seat);
         Bounds = Extents().Aggregate(SKRect.Union);
     }
@@ -28,6 +31,14 @@ sealed class CharacterPiece : Piece
     public override SKRect Bounds { get; }
 
     public override SKRect Face { get; }
+
+    public override float Croppable => _role switch
+    {
+        { Perch: not null } or { Cover.LabelArea: not null } => base.Croppable,
+        { Cover: not null } => 40,
+        _ when _figure.Pose is not { Motion: Motion.None, Tumble: 0, Squat: 0 } => base.Croppable,
+        _ => MathF.Min(86, 20 - (_role.Held?.BoundsWhenHeld(_figure.LeadHand).Bottom ?? -86)),
+    };
 
     public override void Draw(Pen pen)
     {
@@ -52,25 +63,39 @@ sealed class CharacterPiece : Piece
         var back = _figure.Pose.Tumble != 0 ? 130 : _role.Character.Anatomy.Back + 10;
         var hand = _figure.LeadHand - new SKPoint(0, _seat);
         yield return Face;
-        yield return new(-back, -1, _figure.Pose.Tumble != 0 ? 120 : 60, 0);
+        yield return new(-back, -1, _figure.Pose.Tumble != 0 ? 140 : 60, 0);
         yield return new(hand.X - HandRadius, hand.Y - HandRadius, hand.X + HandRadius, hand.Y);
+        yield return SKRect.Create(_figure.RearHand.X - HandRadius, -1, HandRadius, 1);
         if (_role.Held is { } held)
-            yield return SKRect.Create(held.Bounds.Location - held.Grip + hand, held.Bounds.Size);
+            yield return held.BoundsWhenHeld(hand);
 
         if ((_role.Perch ?? _role.Cover) is { } furniture)
             yield return furniture.Bounds;
     }
 
-    static Pose PoseOf(CharacterRole role)
+    // A tall prop is held at arm's length, or it would hide the holder's face.
+    static Figure HeldClearOf(SKRect head, Figure figure, Prop prop)
     {
-        var pose = role.Pose ?? (role.Speech is { Delivery: not Delivery.Thinks } ? Poses.Talk : Poses.Stand);
+        const float LongestStretch = 44;
+        var held = prop.BoundsWhenHeld(figure.LeadHand);
+        if (held.Top > head.Bottom - 24 || figure.Pose.Lead is not { From: Landmark.Shoulder } lead)
+            return figure;
+
+        var stretch = Math.Clamp(head.Right - 14 - held.Left, 0, LongestStretch);
+        return figure with { Pose = figure.Pose with { Lead = lead with { X = lead.X + stretch } } };
+    }
+
+    static Pose PoseOf(CharacterRole role, bool closeUp)
+    {
+        var gestures = !closeUp && role.Speech is { Delivery: not Delivery.Thinks };
+        var pose = role.Pose ?? (gestures ? Poses.Talk : Poses.Stand);
         var handIsOut = role.Pose != null && pose.Lead is { From: Landmark.Shoulder or Landmark.Chin };
         return role.Held == null || handIsOut ? pose : pose with { Lead = Poses.Hold.Lead };
     }
 
     static Expression ExpressionOf(CharacterRole role) => role.Speech?.Delivery switch
     {
-        Delivery.Says => role.Expression.Speaking(),
+        Delivery.Says => role.Expression.Speaking(role.Expression.Lids > 0.25f ? 0.28f : 0.42f),
         Delivery.Shouts => role.Expression.Speaking(0.95f),
         Delivery.Whispers => role.Expression.Speaking(0.2f),
         _ => role.Expression,

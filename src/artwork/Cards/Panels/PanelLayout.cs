@@ -21,7 +21,7 @@ sealed class PanelLayout
             top = CaptionBottom + 10;
         }
 
-        var cast = Casting.Place(script.Roles);
+        var cast = Casting.Place(script);
         var balloons = Stack(script, cast, top);
         var lettered = balloons.Select(balloon => balloon.Box.Bottom).Append(top).Max();
         if (script.Sound != null)
@@ -65,7 +65,7 @@ sealed class PanelLayout
             var room = CardStock.Width - 2 * Margin - (balloons.Count > 0 ? TailLane : 0);
             var words = crowded
                 ? Paragraph.Fit(text, new(room - 2 * padding.Width, 90), 44, SmallestType + 3)
-                : Paragraph.Fit(text, new(room - 2 * padding.Width, text.Length < 36 ? 150 : 176), 58, SmallestType);
+                : Paragraph.Fit(text, new(room - 2 * padding.Width, text.Length < 44 ? 140 : 168), 58, SmallestType);
             var size = new SKSize(MathF.Max(words.Width + 2 * padding.Width, 110), words.Height + 2 * padding.Height);
             var spare = CardStock.Width - 2 * Margin - size.Width;
             var side = cast.Find(piece => ReferenceEquals(piece.Role, speaker))?.Side ?? VoiceSide(speaker, cast);

@@ -18,14 +18,14 @@ sealed record Paragraph(IReadOnlyList<string> Lines, float FontSize, float Width
         var widths = words.Select(word => font.MeasureText(word) / MeasuredSize).ToArray();
         var space = font.MeasureText(" ") / MeasuredSize;
 
-        Paragraph Break(float size, float limit)
+        Paragraph Break(float size, float limit, bool bySentence = false)
         {
             List<string> lines = [];
             float used = 0, widest = 0;
             for (var i = 0; i < words.Length; i++)
             {
                 var extended = used + (space + widths[i]) * size;
-                var fits = i > 0 && extended <= limit;
+                var fits = i > 0 && extended <= limit && !(bySentence && words[i - 1] is [.., '.' or '!' or '?' or ':']);
                 if (fits)
                     lines[^1] += " " + words[i];
                 else
@@ -42,8 +42,14 @@ sealed record Paragraph(IReadOnlyList<string> Lines, float FontSize, float Width
         while (best.FontSize > smallest && (best.Height > box.Height || best.Width > box.Width))
             best = Break(best.FontSize - 1, box.Width);
 
+        // A joke is timed better when each sentence starts a line, which is worth slightly smaller type but not another line.
+        var timed = Enumerable.Range(0, 5)
+            .Select(less => Break(MathF.Max(best.FontSize - less, smallest), box.Width, bySentence: true))
+            .FirstOrDefault(candidate => candidate.Lines.Count <= best.Lines.Count);
+        best = timed ?? best;
+
         // Narrowing until another line would be needed evens out the lines.
-        while (Break(best.FontSize, best.Width - 1) is var narrower && narrower.Lines.Count == best.Lines.Count
+        while (Break(best.FontSize, best.Width - 1, timed != null) is var narrower && narrower.Lines.Count == best.Lines.Count
             && narrower.Width < best.Width)
         {
             best = narrower;

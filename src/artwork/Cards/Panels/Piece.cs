@@ -11,9 +11,12 @@ abstract class Piece
     /// <summary>What a balloon points at and must not cover.</summary>
     public virtual SKRect Face => Bounds;
 
-    public static Piece? For(Role role) => role switch
+    /// <summary>How far it may be pushed towards the bottom of the panel before something that matters is lost.</summary>
+    public virtual float Croppable => 14;
+
+    public static Piece? For(Role role, bool closeUp) => role switch
     {
-        CharacterRole character => new CharacterPiece(character),
+        CharacterRole character => new CharacterPiece(character, closeUp),
         PropRole prop => new PropPiece(prop),
         _ => null,
     };

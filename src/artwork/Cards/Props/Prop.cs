@@ -19,6 +19,8 @@ public sealed record Prop(float Width, float Height, Action<Pen> Paint)
 
     public SKRect Bounds => new(-Width / 2, -Height, Width / 2, 0);
 
+    public SKRect BoundsWhenHeld(SKPoint hand) => SKRect.Create(Bounds.Location - Grip + hand, Bounds.Size);
+
     public void Draw(Pen pen, string? label = null)
     {
         using (new Pen.Scope(pen))

@@ -111,7 +111,10 @@ public static partial class Props
 
     public static readonly Prop Crocodile = new(200, 130, pen =>
     {
-        pen.Shaded("M-98-50Q-70-30-50-52l8-14l10 10l10-16l10 12C-10-104 22-102 26-84L82-126Q100-122 94-104L28-46L92-36Q102-18 84-14L20-12V0H-4V-12H-30V0H-54V-14Q-90-20-98-50Z", Forest.Lighter(0.15f));
+        pen.Shaded(
+            "M-98-50Q-70-30-50-52l8-14l10 10l10-16l10 12C-10-104 22-102 26-84L82-126Q100-122 94-104L28-46L92-36"
+                + "Q102-18 84-14L20-12V0H-4V-12H-30V0H-54V-14Q-90-20-98-50Z",
+            Forest.Lighter(0.15f));
         pen.LineWidth *= 0.7f;
         pen.Draw("M40-56L54-50L54-69L68-63L68-81L82-75L82-93ZM46-43L55-54L61-41L71-51L76-38Z", White);
         Peeper(pen, 6, -86, 12);
@@ -126,7 +129,9 @@ public static partial class Props
 
     public static readonly Prop Tentacle = new(130, 290, pen =>
     {
-        pen.Shaded("M-50 40C-70-60 10-110 4-190C0-236-34-232-30-206C-70-220-54-292 0-288C70-280 70-180 48-120C30-70 30-20 44 40Z", Purple);
+        pen.Shaded(
+            "M-50 40C-70-60 10-110 4-190C0-236-34-232-30-206C-70-220-54-292 0-288C70-280 70-180 48-120C30-70 30-20 44 40Z",
+            Purple);
         foreach (var (x, y) in new[] { (-28, -20), (-18, -62), (4, -106), (20, -152), (22, -200) })
             pen.Draw(Oval(x, y, 9, 12), Pink.Lighter());
     })
@@ -134,7 +139,10 @@ public static partial class Props
 
     public static readonly Prop Ghost = new(130, 250, pen =>
     {
-        pen.Shaded("M-52-170C-52-272 56-272 54-170Q72-164 64-140L54-142Q54-90 60-56Q42-42 30-60Q14-38-2-58Q-22-38-34-58Q-50-44-64-54Q-50-110-52-170Z", White);
+        pen.Shaded(
+            "M-52-170C-52-272 56-272 54-170Q72-164 64-140L54-142Q54-90 60-56Q42-42 30-60"
+                + "Q14-38-2-58Q-22-38-34-58Q-50-44-64-54Q-50-110-52-170Z",
+            White);
         pen.Fill(Oval(-2, -192, 8, 13) + Oval(28, -192, 7, 13) + Oval(14, -156, 9, 12), Ink);
     });
 

@@ -28,7 +28,7 @@ public static partial class Props
     public static readonly Prop Sandwich = new(92, 56, pen =>
     {
         pen.Draw(Box(-42, -16, 84, 16, 7), Tan);
-        pen.Draw("M-46-20q6-10 12-2q6-8 12 0q6-8 12 0q6-8 12 0q6-8 12 0q6-8 12 0q10-8 20 2q-8 12-18 4q-14 10-26 0q-14 10-26 0q-14 8-22-4Z", Lime);
+        pen.Draw("M-46-20q6-10 12-6H26q10-4 20 6q-8 12-18 4q-14 10-26 0q-14 10-26 0q-14 8-22-4Z", Lime);
         pen.Draw(Box(-40, -33, 80, 10, 5), Red);
         pen.Draw("M-10-32H34L16-16Z", Yellow);
         pen.Shaded("M-42-32C-46-60 46-60 42-32Z", Tan);
@@ -111,7 +111,8 @@ public static partial class Props
     public static readonly Prop Potato = new(76, 56, pen =>
     {
         pen.Shaded("M-36-24C-40-50-10-52 4-55C30-60 42-40 37-20C32 2 6-2-8 0C-24 2-34-8-36-24Z", Tan.Mix(Brown, 0.35f));
-        pen.Line("M-20-30h4M8-40h4M14-18h4", width: 3.5f);
+        pen.Line("M-24-32q3-4 7-3M6-43q4-1 7 2M12-17q4 1 7-2M-12-14q2 2 5 1", Brown.Darker(0.4f), 2.2f);
+        pen.Fill(Circle(-4, -30, 1.6f) + Circle(24, -32, 1.8f) + Circle(-24, -19, 1.4f), Brown);
     });
 
     public static readonly Prop Spoon = new(36, 104, pen =>
@@ -133,7 +134,9 @@ public static partial class Props
     {
         pen.Draw("M-24-56V-76C-34-94 34-94 24-76V-56Z", Tan);
         pen.Shaded("M-46 0V-40Q-46-62-24-62H24Q46-62 46-40V0Z", Silver);
-        pen.Line("M26-44V-16M18-36H34");
+        pen.Draw(Circle(20, -26, 9), Red);
+        pen.Tube("M46-38H56", Slate, 5);
+        pen.Line("M-40-4H40", Slate, 7);
         pen.Gleam("M-34-18V-40Q-34-50-24-51");
     });
 }

@@ -12,11 +12,10 @@ public static partial class Props
     })
     { LabelArea = new(-72, -92, 72, -8) };
 
-    public static readonly Prop Table = new(130, 92, pen =>
+    public static readonly Prop Table = new(200, 84, pen =>
     {
-        pen.Tube("M0-80V-6M-26-4H26", Slate, 7);
-        pen.Shaded("M-58-92H58L66-54Q44-44 33-56Q16-44 0-54Q-16-44-33-56Q-44-44-66-54Z", White);
-        pen.Line("M-54-72H54", Red, 6);
+        pen.Inside("M-92-84H92L100 0Q66 8 50 0Q25 8 0 0Q-25 8-50 0Q-66 8-100 0Z", Paper, () =>
+            pen.Line("M-72-84V8M-36-84V8M0-84V8M36-84V8M72-84V8M-100-64H100M-100-28H100", Red.Faded(0.55f), 18));
     });
 
     public static readonly Prop Desk = new(190, 96, pen =>
@@ -37,7 +36,7 @@ public static partial class Props
     public static readonly Prop Bed = new(220, 140, pen =>
     {
         pen.Shaded(Box(-110, -140, 20, 142, 9), Brown);
-        pen.Shaded("M-92-84C-60-104 0-74 40-92Q80-106 96-80V-16H-92Z", Blue);
+        pen.Shaded("M-92-84C-60-104 0-74 40-92Q80-106 96-80V0H-92Z", Blue);
         pen.Fill(Star(-50, -50, 13, 6) + Star(4, -44, 13, 6) + Star(56, -58, 13, 6), Yellow);
         pen.Shaded(Box(90, -100, 20, 102, 9), Brown);
     })
@@ -120,7 +119,8 @@ public static partial class Props
 
     public static readonly Prop Computer = new(150, 210, pen =>
     {
-        Table.Paint(pen);
+        pen.Tube("M-54-80V-4M54-80V-4", Brown, 8);
+        pen.Draw(Box(-74, -94, 148, 15, 5), Brown);
         pen.Draw("M-16-116H16L26-92H-26Z", Silver);
         pen.Shaded(Box(-72, -210, 144, 100, 10), Silver);
         pen.Draw(Box(-62, -200, 124, 80, 5), Sky.Lighter());
@@ -151,8 +151,8 @@ public static partial class Props
         pen.Draw(Circle(0, -76, 13), Gold);
     });
 
-    public static readonly Prop Bars = new(230, 330, pen =>
-        pen.Tube("M-108 0V-326M-56 0V-326M66 0V-326M112 0V-326M-108-326H112M-108-60H112M-108 0H112", Grey, 5))
+    public static readonly Prop Bars = new(230, 10, pen =>
+        pen.Tube("M-180 60V-700M-120 60V-700M-60 60V-700M66 60V-700M126 60V-700M186 60V-700M-260-50H260", Grey, 5))
     { Grounded = false };
 
     public static readonly Prop Pram = new(200, 130, pen =>

@@ -65,10 +65,10 @@ public static partial class Props
 
     public static readonly Prop Sign = new(176, 220, pen =>
     {
-        pen.Tube("M-62-4L-50-100", Tan, 8);
+        pen.Tube("M-76-4L-66-100", Tan, 8);
         pen.Draw(Box(-88, -220, 176, 128, 8), White);
     })
-    { Grip = new(-62, -22), LabelArea = new(-80, -212, 80, -100) };
+    { Grip = new(-74, -22), LabelArea = new(-80, -212, 80, -100) };
 
     public static readonly Prop Signpost = new(184, 250, pen =>
     {

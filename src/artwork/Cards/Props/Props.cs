@@ -84,7 +84,9 @@ public static partial class Props
     {
         pen.Draw(Oval(0, -6, 92, 22), Slate);
         pen.Fill(Oval(0, -2, 70, 13), Ink);
-        pen.Draw("M-10-20C-40-50 0-70-26-96C-70-104-60-160-28-160C-40-220 40-240 44-186C86-176 72-120 38-118C14-84 44-56 10-20Z", Silver);
+        pen.Draw(
+            "M-10-20C-40-50 0-70-26-96C-70-104-60-160-28-160C-40-220 40-240 44-186C86-176 72-120 38-118C14-84 44-56 10-20Z",
+            Silver);
     })
     { Grounded = false };
 
@@ -140,7 +142,9 @@ public static partial class Props
 
     public static readonly Prop Bush = new(200, 130, pen =>
     {
-        pen.Shaded("M-80 2C-116-20-104-72-72-74C-76-116-30-130-12-108C14-140 64-124 64-90C108-94 116-22 80 2Z", Forest.Lighter(0.2f));
+        pen.Shaded(
+            "M-80 2C-116-20-104-72-72-74C-76-116-30-130-12-108C14-140 64-124 64-90C108-94 116-22 80 2Z",
+            Forest.Lighter(0.2f));
         pen.Fill(Circle(-48, -56, 7) + Circle(14, -78, 7) + Circle(52, -40, 7) + Circle(-8, -30, 7), Red);
     });
 

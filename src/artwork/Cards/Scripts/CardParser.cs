@@ -66,7 +66,8 @@ static class CardParser
         (_, "away") => role with { TurnedAway = true },
         (_, "marked") => role with { Label = words.TakeQuotation() },
         (_, var word) when KnownSides.TryGetValue(word, out var side) => role with { Side = side },
-        (_, var word) when KnownDeliveries.TryGetValue(word, out var how) => role with { Speech = new(how, words.TakeQuotation()) },
+        (_, var word) when KnownDeliveries.TryGetValue(word, out var how) =>
+            role with { Speech = new(how, words.TakeQuotation()) },
         (CharacterRole actor, var word) => Direct(actor, word, words),
         (PropRole prop, "big") => prop with { Scale = 1.6f },
         (PropRole prop, "huge") => prop with { Scale = 2.6f },

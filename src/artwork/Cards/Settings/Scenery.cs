@@ -4,7 +4,7 @@ using static Quipstrip.Artwork.Shape;
 
 namespace Quipstrip.Artwork;
 
-/// <summary>The pieces that settings are made of. They are outlined in their own colour, not ink, to stay behind the cast.</summary>
+/// <summary>What settings are made of. All is outlined in their own colour, not ink, to stay behind the cast.</summary>
 static class Scenery
 {
     public const float Horizon = 470;

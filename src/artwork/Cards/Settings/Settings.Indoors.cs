@@ -75,7 +75,8 @@ public static partial class Settings
     {
         pen.Room(Yellow.Lighter(0.2f), Purple.Lighter(0.5f));
         pen.Line("M0 170Q200 250 400 170", Orange, 3);
-        foreach (var (x, y, flag) in new[] { (40, 185, Red), (120, 204, Blue), (200, 210, Pink), (280, 204, Teal), (360, 185, Purple) })
+        var bunting = new[] { (40, 185, Red), (120, 204, Blue), (200, 210, Pink), (280, 204, Teal), (360, 185, Purple) };
+        foreach (var (x, y, flag) in bunting)
             pen.Soft(Svg("M-26 0H26L0 54Z").Rotated((200 - x) / 10f).Moved(x, y), flag.Lighter(0.25f));
     })
     { SoundColor = White };
@@ -83,7 +84,7 @@ public static partial class Settings
     public static readonly Setting Stage = new(pen =>
     {
         pen.Room(Dusk, Boards);
-        pen.Fill("M150 0H250L390 540H10Z", Yellow.Lighter().Faded(0.5f));
+        pen.Fill("M150 0H250L376 500C400 580 0 580 24 500Z", Yellow.Lighter(0.3f).Mix(Pink, 0.15f));
         Shape curtain = "M-10-10H110Q100 220 24 330Q50 400 44 474H-10Z";
         pen.Soft(curtain, Red.Lighter(0.1f));
         pen.Soft(curtain.Mirrored(200), Red.Lighter(0.1f));
@@ -163,7 +164,9 @@ public static partial class Settings
     {
         pen.Canvas.DrawColor(Purple.Mix(Grey, 0.55f));
         pen.Fill("M40 480C20 120 380 120 360 480Z", Purple.Mix(Slate, 0.7f));
-        pen.Soft("M-10-10H410V90L376 190L346 80L300 140L262 60L210 150L170 60L110 120L80 70L40 200L-10 80Z", Purple.Lighter(0.45f));
+        pen.Soft(
+            "M-10-10H410V90L376 190L346 80L300 140L262 60L210 150L170 60L110 120L80 70L40 200L-10 80Z",
+            Purple.Lighter(0.45f));
         pen.Ground(Purple.Mix(Silver, 0.65f));
     });
 }

@@ -55,7 +55,10 @@ public static partial class Settings
         pen.Waves(400);
         pen.Soft("M-20 560C40 450 360 450 420 560V590H-20Z", Sand);
         pen.Line("M200 486Q226 380 204 270", Tan.Darker(0.1f), 18);
-        pen.Soft("M204 268C170 220 120 240 110 280Q160 256 204 268C150 270 140 310 146 330Q170 286 204 268Q250 286 266 330C280 290 250 266 204 268Q250 250 300 272C280 226 230 224 204 268Z", Leaves);
+        pen.Soft(
+            "M204 268C170 220 120 240 110 280Q160 256 204 268C150 270 140 310 146 330Q170 286 204 268Q250 286 266 330"
+                + "C280 290 250 266 204 268Q250 250 300 272C280 226 230 224 204 268Z",
+            Leaves);
     });
 
     public static readonly Setting Woods = new(pen =>
@@ -106,7 +109,9 @@ public static partial class Settings
     public static readonly Setting Castle = new(pen =>
     {
         pen.Daylight();
-        pen.Soft("M-10 480V340H20V360H50V340H80V360H140V240H164V260H188V240H212V260H236V240H260V360H320V340H350V360H380V340H410V480Z", Silver);
+        pen.Soft(
+            "M-10 480V340H20V360H50V340H80V360H140V240H164V260H188V240H212V260H236V240H260V360H320V340H350V360H380V340H410V480Z",
+            Silver);
         pen.Soft("M168 474V410C168 366 232 366 232 410V474Z", Tan);
         pen.Soft("M200 240V186L244 200L200 214Z", Red.Lighter(0.2f));
         pen.Ground(Grass);
@@ -170,7 +175,9 @@ public static partial class Settings
     {
         pen.Wash(Orange.Lighter(0.5f).Mix(Grey, 0.25f));
         pen.Line("M190 400C150 340 230 310 196 250S240 170 220 130", Grey.Lighter(0.3f), 34);
-        pen.Soft("M-10 480V300L30 330L50 310L80 390L120 380L140 440L200 400L250 440L290 350L320 370L350 290L410 330V480Z", Grey.Lighter(0.15f));
+        pen.Soft(
+            "M-10 480V300L30 330L50 310L80 390L120 380L140 440L200 400L250 440L290 350L320 370L350 290L410 330V480Z",
+            Grey.Lighter(0.15f));
         pen.Ground(Tan.Mix(Grey, 0.4f));
         pen.Soft("M170 500l14-20l26 6l8 16ZM10 540l10-18l24 4l4 16Z", Grey);
     });

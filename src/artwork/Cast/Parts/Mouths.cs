@@ -33,7 +33,7 @@ static class Mouths
                 pen.Line(Lip(halfWidth, curve));
                 break;
             case var _ when expression.Gape > 0:
-                var width = halfWidth * (expression.Smile > 0.6f ? 0.95f : 0.62f + expression.Gape * 0.25f);
+                var width = halfWidth * (expression.Smile > 0.6f ? 0.95f : 0.46f + expression.Gape * 0.42f);
                 DrawOpen(pen, Gaping(width, curve, depth), expression.Mouth == MouthShape.Toothy);
                 break;
             default:
@@ -51,10 +51,10 @@ static class Mouths
     // Glad mouths are flat on top and round below; wretched ones are the other way up.
     static Shape Gaping(float halfWidth, float curve, float depth) => Shape.Build(path =>
     {
-        var corner = curve >= 0 ? -curve * 0.8f : MathF.Min(-curve * 2, depth * 0.55f);
-        var top = curve >= 0 ? curve * 0.1f : curve * 1.6f;
-        var bottom = curve >= 0 ? depth * 1.25f + 2 : depth * 0.8f + 4;
-        var jowl = halfWidth * (curve >= 0 ? 0.8f : 1.15f);
+        var corner = curve > 0 ? -curve * 0.8f : MathF.Min(-curve * 2, depth * 0.55f);
+        var top = curve > 0 ? curve * 0.1f : curve * 1.6f;
+        var bottom = curve > 0 ? depth * 1.25f + 2 : depth * 0.8f + 4;
+        var jowl = halfWidth * (curve > 0 ? 0.8f : 1.15f);
         path.MoveTo(-halfWidth, corner);
         path.CubicTo(-halfWidth * 0.75f, top, halfWidth * 0.75f, top, halfWidth, corner);
         path.CubicTo(jowl, bottom, -jowl, bottom, -halfWidth, corner);
