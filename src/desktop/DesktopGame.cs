@@ -7,7 +7,7 @@ using Quipstrip.LocalBackend;
 namespace Quipstrip.Desktop;
 
 /// <summary>The game as a desktop runs it: with its art, the phone's stand-ins and, by default, a backend of its own.</summary>
-public sealed class DesktopGame : IDisposable
+public sealed class DesktopGame : IGame
 {
     readonly GameSettings _settings;
     readonly BackendHost? _backend;

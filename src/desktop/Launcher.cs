@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Quipstrip.Desktop.Window;
 using Quipstrip.Engine;
+using Quipstrip.LocalBackend;
 using SkiaSharp;
 
 namespace Quipstrip.Desktop;
@@ -13,8 +14,8 @@ public static class Launcher
     const int BadOption = 2;
     const string IconPath = "UI/WindowIcon";
 
-    /// <summary>Returns the exit code. The game is started once the main loop exists, and disposed after it.</summary>
-    public static int Run(string[] args, Func<IDisposable?> startGame)
+    /// <summary>Returns the exit code. The game is made for the data folder that the options name.</summary>
+    public static int Run(string[] args, Func<string, IGame> makeGame)
     {
         var dataFolder = new Option<string>("--data-dir")
         {
@@ -29,7 +30,7 @@ public static class Launcher
             CustomParser = ParseSize,
         };
         var command = new RootCommand("Quipstrip, the party game of three-panel comics.") { dataFolder, size };
-        command.SetAction(given => Play(given.GetRequiredValue(dataFolder), given.GetValue(size), startGame));
+        command.SetAction(given => Play(given.GetRequiredValue(dataFolder), given.GetValue(size), makeGame));
 
         var parsed = command.Parse(args);
         return parsed.Errors is [var error, ..]
@@ -37,7 +38,7 @@ public static class Launcher
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
-    static int Play(string dataFolder, SKSizeI? size, Func<IDisposable?> startGame)
+    static int Play(string dataFolder, SKSizeI? size, Func<string, IGame> makeGame)
     {
         try
         {
@@ -52,29 +53,17 @@ public static class Launcher
         try
         {
             using var window = new GameWindow(new WindowOptions { Size = size });
-            RunIn(window, dataFolder, startGame, signals.Received);
-            return 0;
-        }
-        catch (SdlException error)
-        {
-            return Fail(CannotStart, error.Message);
-        }
-    }
-
-    static void RunIn(GameWindow window, string dataFolder, Func<IDisposable?> startGame, CancellationToken stop)
-    {
-        IDisposable? game = null;
-        try
-        {
+            using var game = makeGame(dataFolder);
             using var host = new WindowHost(window, dataFolder);
-            game = startGame();
+            game.Start();
             if (Resources.FindPicture(IconPath) is { } icon)
                 window.SetIcon(icon);
-            host.Run(stop);
+            host.Run(signals.Received);
+            return 0;
         }
-        finally
+        catch (Exception error) when (error is SdlException or BackendStartException or InvalidDataException)
         {
-            game?.Dispose();
+            return Fail(CannotStart, error.Message);
         }
     }
 

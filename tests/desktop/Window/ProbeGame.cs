@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Quipstrip.Desktop.Tests.Window;
 
 /// <summary>A tiny game that prints what happens to it. The window tests run it as this assembly's program.</summary>
-sealed class ProbeGame : Component
+sealed class ProbeGame : Component, IGame
 {
     public static readonly Color Paper = Color.Hex(0xFFF3D6);
     public static readonly Color Unpressed = Color.Hex(0xE5484D);
@@ -13,6 +13,10 @@ sealed class ProbeGame : Component
 
     Vector2 _size;
     (double Time, long Frame) _pausedAt;
+
+    void IGame.Start() => Scenes.Root.Add(new Node()).Attach(this);
+
+    void IDisposable.Dispose() => Console.WriteLine("disposed");
 
     protected override void OnCreate()
     {
@@ -48,11 +52,7 @@ sealed class ProbeGame : Component
 
     protected override void OnApplicationQuit() => Console.WriteLine("quit");
 
-    static int Main(string[] args) => Launcher.Run(args, () =>
-    {
-        Scenes.Root.Add(new Node()).Attach(new ProbeGame());
-        return null;
-    });
+    static int Main(string[] args) => Launcher.Run(args, _ => new ProbeGame());
 
     async Task ClickAsync(Shape button)
     {

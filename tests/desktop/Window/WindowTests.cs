@@ -62,6 +62,7 @@ public sealed class WindowTests : IDisposable
 
         game.Signal(signal);
         game.WaitForLine("quit");
+        game.WaitForLine("disposed");
         Assert.Equal(0, game.WaitForExit());
     }
 
