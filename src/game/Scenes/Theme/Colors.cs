@@ -33,6 +33,9 @@ static class Colors
     public static readonly Color Grey = Color.Hex(0x9499B3);
     public static readonly Color Slate = Color.Hex(0x57577A);
 
+    /// <summary>What falls over the screen behind a dialog. Plain ink would turn the warm screens to mud.</summary>
+    public static readonly Color Night = Color.Hex(0x261A66);
+
     /// <summary>The hard shadow that things cast on whatever is under them.</summary>
     public static readonly Color Shadow = Ink.Fade(0.35f);
 

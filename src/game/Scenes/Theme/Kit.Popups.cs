@@ -22,14 +22,14 @@ static partial class Kit
     public static T Frame<T>(T popup, OpeningType opening, Veil veil, params IEnumerable<SceneObject> content) where T : Popup
     {
         popup.OpeningType = opening;
-        popup.DarkBGOpacity = 0.6f;
+        popup.DarkBGOpacity = 0.75f;
         popup.Root = Group().Fill().Blocking().Hidden();
 
         // The other veils go under the blur, where they are drawn only into its small copy.
         if (veil.HasFlag(Veil.Desaturate))
             popup.SaturationBG = popup.Root.Add(new Image { Material = new SaturationMaterial() }.Fill());
         if (veil.HasFlag(Veil.Dark))
-            popup.DarkBG = popup.Root.Add(new Shape(Colors.Ink).Fill());
+            popup.DarkBG = popup.Root.Add(new Shape(Colors.Night).Fill());
         if (veil.HasFlag(Veil.Blur))
             popup.BlurBG = popup.Root.Add(new Image { Material = new BlurMaterial() }.Fill());
 
@@ -51,7 +51,12 @@ static partial class Kit
 
     /// <summary>A paper panel that takes the size of its content, stacked in a column.</summary>
     public static Node Sheet(params IEnumerable<SceneObject> content) =>
-        Column(Space.Large, [Panel(Colors.Paper, Corner.Large, Line.Thick).Fill(), .. content]).Padded(new Padding(Space.Huge, 72));
+        Column(Space.Large, [Paper(), .. content]).Padded(new Padding(Space.Huge, 72));
+
+    /// <summary>Newsprint for its parent to stand on, with halftone in two corners.</summary>
+    public static Node Paper() => Panel(Colors.Paper, Corner.Large, Line.Thick).Fill().With(
+        new Image(Ornaments.DottedCorner).Sized(190).Pin(Anchor.BottomLeft, Line.Thick, Line.Thick),
+        new Image(Ornaments.DottedCorner) { Rotation = 180 }.Sized(190).CenterOn(Anchor.TopRight, -95 - Line.Thick, -95 - Line.Thick));
 
     /// <summary>A banner astride the top edge of a sheet; leave it some room there.</summary>
     public static Node Headline(Color color, Label title) => Banner(color, title).CenterOn(Anchor.Top);

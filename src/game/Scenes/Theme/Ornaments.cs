@@ -20,6 +20,17 @@ static class Ornaments
 
     public static readonly Sprite Twinkle = Centered(100, canvas => Ink(canvas, "M0-46Q5-5 46 0Q5 5 0 46Q-5 5-46 0Q-5-5 0-46Z", Colors.White, 0));
 
+    public static readonly Sprite DottedCorner = Drawn(190, 190, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = Colors.PaperShade };
+        canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(0, -100, 300, 290), Corner.Large - Line.Thick), antialias: true);
+        for (var row = 0; row < 15; row++)
+        {
+            for (var column = row % 2; column < 15 - row; column += 2)
+                canvas.DrawCircle(13 * column, 190 - 13 * row, 11 - 0.65f * (row + column), paint);
+        }
+    });
+
     public static readonly Sprite Bulb = Centered(64, canvas => InkCircle(canvas, Colors.Orange));
 
     public static readonly Sprite LitBulb = Centered(64, canvas =>
