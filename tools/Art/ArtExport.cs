@@ -14,7 +14,8 @@ public sealed class ArtExport(ArtworkSource source, string directory)
             .Select(path => new Exhibit(path, source.FindPicture(path)!))
             .ToList();
         var sounds = source.AudioPaths.Where(path => path.Contains(filter)).ToList();
-        List<Exhibit> pictures = [.. exhibits, .. ContactSheets.Of(exhibits)];
+        var strips = RandomStrips.Deal(new CardSource(), exhibits);
+        List<Exhibit> pictures = [.. exhibits, .. ContactSheets.Of(exhibits.Concat(strips))];
 
         Parallel.ForEach(pictures, picture => WritePng(picture.Path, picture.Picture));
         foreach (var path in sounds)

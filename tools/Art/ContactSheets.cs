@@ -29,7 +29,7 @@ static class ContactSheets
         foreach (var folder in exhibits.GroupBy(exhibit => exhibit.Folder))
         {
             var tallest = folder.Max(exhibit => exhibit.Picture.Size.Height);
-            var height = tallest > 300 ? 370 : MathF.Min(tallest, 170);
+            var height = tallest > 300 ? 380 : MathF.Min(tallest, 170);
             foreach (var (index, page) in Pages(folder, height, captioned: true).Index())
                 yield return new($"sheets/{folder.Key} {index + 1:00}", page);
 
