@@ -9,11 +9,22 @@ public static class SettingsFile
     const string VariablePrefix = "QUIPSTRIP_";
 
     /// <summary>Reads the given file, or the one beside the program.</summary>
-    public static GameSettings Load(string? path = null) => new ConfigurationBuilder()
-        .AddJsonFile(Path.GetFullPath(path ?? Path.Combine(AppContext.BaseDirectory, "settings.json")))
-        .AddEnvironmentVariables(VariablePrefix)
-        .Build()
-        .Get<GameSettings>() ?? new GameSettings();
+    /// <exception cref="InvalidDataException">The file is missing or malformed, or a value is of the wrong kind.</exception>
+    public static GameSettings Load(string? path = null)
+    {
+        try
+        {
+            return new ConfigurationBuilder()
+                .AddJsonFile(Path.GetFullPath(path ?? Path.Combine(AppContext.BaseDirectory, "settings.json")))
+                .AddEnvironmentVariables(VariablePrefix)
+                .Build()
+                .Get<GameSettings>() ?? new GameSettings();
+        }
+        catch (Exception error) when (error is InvalidOperationException or FileNotFoundException)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
+    }
 
     /// <summary>Whether the settings name no online services, so that the local backend has to stand in.</summary>
     public static bool NeedsLocalBackend(this GameSettings settings) => settings is { FlagServiceUrl: "", ContentHostUrl: "" };

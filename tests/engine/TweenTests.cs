@@ -125,5 +125,21 @@ public class TweenTests
         Assert.Equal(new Vector2(2), node.Scale);
     }
 
+    [Fact]
+    public void AnAnimatorPlaysOneAnimationAtATime_AndStopsWhenHidden()
+    {
+        using var host = new TestHost();
+        var node = host.Show(new Node());
+        var animator = node.Attach(new Animator()).On("Spin", () => Noted(node.TweenRotation(360, 1).From(0)));
+
+        animator.SetTrigger("Spin");
+        animator.SetTrigger("Spin");
+        host.Run(1);
+        animator.SetTrigger("Spin");
+        node.Active = false;
+
+        Assert.Equal("killed completed killed", _calls.Drain());
+    }
+
     Tween Noted(Tween tween) => tween.OnComplete(() => _calls.Add("completed")).OnKill(() => _calls.Add("killed"));
 }

@@ -20,7 +20,7 @@ sealed class ProbeGame : Component, IGame
 
     protected override void OnCreate()
     {
-        var rows = Enumerable.Range(1, 20).Select(row => new Label(Lettering, $"Row {row} · Гусь · 青蛙 · 🐸"));
+        var rows = Enumerable.Range(1, 20).Select(row => new Label(Lettering, $"Row {row} Гусь 青蛙 🐸"));
         Scenes.Root.Add(new Canvas(new(1000, 450))).With(
             new Shape(Paper).Fill(),
             new Shape(Unpressed, 30) { OutlineColor = Color.Black, OutlineWidth = 6 }.Sized(300, 150).Pin(Anchor.TopLeft, 50, -50)
