@@ -30,7 +30,7 @@ public partial class Node : SceneObject
     /// <summary>Keeps the pointer from whatever lies behind. A node with a <see cref="PointerHandler"/> does so anyway.</summary>
     public bool BlocksPointer { get; set; }
 
-    /// <summary>Lets the pointer through this whole subtree: for a button that is shown as a mere picture inside another.</summary>
+    /// <summary>Lets the pointer through this whole subtree: for a button shown as a mere picture inside another.</summary>
     public bool IgnoresPointer { get; set; }
 
     /// <summary>Whether the node is shown; hiding it hides and disables all below it.</summary>
