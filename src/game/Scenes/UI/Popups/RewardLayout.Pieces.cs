@@ -1,0 +1,57 @@
+namespace Quipstrip.Game;
+
+static partial class RewardLayout
+{
+    static Label Heading(string text = "") => Kit.Label(TextStyle.Title, text).Hidden();
+
+    static Label TapHint(float x) => Kit.Label(TextStyle.Heading, "Tap to continue").CenterOn(Anchor.Bottom, x, FooterY);
+
+    static Node Leads() => Kit.Group(
+        Kit.Picture("UI/Goose").Sized(374, 510).CenterOn(new Vector2(0.15f, 0), 0, 400),
+        Kit.Picture("UI/Frog").Sized(374, 510).CenterOn(new Vector2(0.85f, 0), 0, 400)).Fill();
+
+    static Node Prize(params IEnumerable<SceneObject> content) =>
+        Kit.Column(Space.None, content).Having(new Pulsator { Speed = 3, Variation = 0.025f }).Hidden();
+
+    static void PlaceItems(Node items, bool aside)
+    {
+        if (aside)
+            items.Pin(Anchor.TopLeft, Space.Huge, -64).Scaled(Math.Min(0.3f, 480 / items.Width));
+        else
+            items.Pin(Anchor.Center, 0, -10).Scaled(Math.Min(1, (Stage.X - 2 * Space.Huge) / items.Width));
+    }
+
+    static CardUICell Card()
+    {
+        var cell = CardCellLayout.Build().Sized(CardSize);
+        cell._rotatingSun.Sized(1200).OnLayer(SunLayer);
+        return cell;
+    }
+
+    /// <summary>A row that makes room for cards that are scaled up, and shrinks when they are too many for the stage.</summary>
+    static Node LooseCards()
+    {
+        var row = Kit.Row(Space.Large).At(0, -6);
+        return row.Having(new FrameCallback(() =>
+        {
+            var swell = row.Children is [var first, ..] ? Math.Max(0, first.Scale.X - 1) * first.Width : 0;
+            ((StackLayout)row.Layout!).Spacing = Space.Large + swell;
+            row.Scaled(Math.Min(1, (row.Parent!.Width - 2 * Space.Huge) / (row.Width + swell)));
+        }));
+    }
+
+    static CardArtwork UpgradedCard()
+    {
+        var card = CardLayout.Artwork().Sized(CardLayout.OfHeight(670)).At(0, -26).Having(new CardPackPivoter { Speed = 1.4f, Amp = 16, Tilt = 2 });
+        return card.With(Kit.Sun(Colors.Yellow, 1400).OnLayer(SunLayer));
+    }
+
+    /// <summary>Its margins let the first card and the last reach the middle.</summary>
+    static Node Summary(out ScrollView carousel)
+    {
+        var row = Kit.Row(Space.Large);
+        var view = carousel = Kit.Scroll(Axis.Horizontal, row).Fill(new Padding(0, 190, 0, 200));
+        return Kit.Group(Kit.Sun(Colors.Yellow, 1300).OnLayer(SunLayer), view).Fill()
+            .Having(new FrameCallback(() => row.Padded(new Padding((view.Width - CardSize.X) / 2, 0))));
+    }
+}

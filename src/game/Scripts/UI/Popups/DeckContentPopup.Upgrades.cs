@@ -1,0 +1,97 @@
+namespace UI.Popups;
+
+// Picking a card, raising its tier, and claiming the deck's completion.
+sealed partial class DeckContentPopup
+{
+    internal required TapArea _foregroundEffects;
+    internal required BumpButton _upgradeButton;
+
+    CardUICell? _selectedCard;
+
+    public void OnClickOnCard(CardUICell cell)
+    {
+        _selectedCard = cell;
+        cell.ActivateUpgradeButton();
+        _upgradeButton.Node.Active = _foregroundEffects.Node.Active = true;
+        _upgradeButton.KillTweens();
+        _upgradeButton.TweenScale(1, 0.1f).From(0.8f).Ease(Ease.OutBack);
+        PlaceUpgradeButton(cell);
+        _foregroundEffects.TweenAlpha(1, 0.1f).From(0);
+    }
+
+    public void OnClickForeground()
+    {
+        _selectedCard?.DisableUpgradeButton();
+        _selectedCard = null;
+        _upgradeButton.Node.Active = _foregroundEffects.Node.Active = false;
+    }
+
+    public async Task OnUpgradeClicked(CardUICell? cell)
+    {
+        if (cell?.CardInfo is not { } card)
+            return;
+
+        OnClickForeground();
+        var result = await BehindLoadingAsync(() => MainContext.NetworkingClient.UpgradeCard(card.Id));
+        if (!Succeeded(result.Success))
+            return;
+
+        card.Tier = result.Tier;
+        RewardPopup.Instance.InitAndOpenForUpgrade(card);
+        cell.Init(card, CardUIState.DeckContent);
+        RefreshProgress(_lastCompletedTier);
+        MainContext.NetworkingClient.WaitForNextRewardNotificationAsync().Forget();
+        Analytics.LogUpgradeCardTier(card.Id, card.DeckId, card.Tier);
+    }
+
+    public async Task OnClaimRewardClicked()
+    {
+        _claimRewardButton.KillTweens();
+        var result = await BehindLoadingAsync(() => MainContext.NetworkingClient.ClaimDeckCompletionReward(_deckId));
+        if (!Succeeded(result.Success))
+            return;
+
+        MainContext.NetworkingClient.WaitForNextRewardNotificationAsync().Forget();
+        Analytics.LogUpgradeDeckTier(_deckId, result.Tier);
+        _lastCompletedTier = result.Tier;
+        RefreshProgress(result.Tier);
+        _deckCell.RefreshShader(result.Tier);
+    }
+
+    // The grid can still move under a picked card: it may be growing, dragged by that card, or in a window being resized.
+    protected override void OnLateUpdate()
+    {
+        if (_selectedCard is not null)
+            PlaceUpgradeButton(_selectedCard);
+    }
+
+    static async Task<T> BehindLoadingAsync<T>(Func<Task<T>> call)
+    {
+        var loading = LoadingPopup.Instance;
+        loading.Open();
+        try
+        {
+            return await call();
+        }
+        finally
+        {
+            loading.Close();
+        }
+    }
+
+    /// <summary>Tells the player of a refusal. Also false when the screen has gone meanwhile.</summary>
+    bool Succeeded(bool success)
+    {
+        if (!success && !IsDestroyed)
+            DisplayTextPopup.Instance.InitAndOpenNoButtons("Upgrade failed", canExit: true);
+        return success && !IsDestroyed;
+    }
+
+    void PlaceUpgradeButton(CardUICell cell)
+    {
+        // Under a card of the lowest row, it would be off the screen.
+        var place = cell.GetUpgradeButtonPosition();
+        var lowest = _upgradeButton.Node.WorldBounds.Height * 0.75f;
+        _upgradeButton.Node.WorldPosition = place with { Y = Math.Max(place.Y, lowest) };
+    }
+}
