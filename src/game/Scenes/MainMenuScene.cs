@@ -10,6 +10,10 @@ static class MainMenuScene
     [
         MainContextLayout.Build(),
         Kit.Canvas(
+            ShopLayout.Build(),
+            DecksLayout.Build(),
+            DeckContentLayout.Build(),
+            RewardLayout.Build(),
             TextFieldLayout.Build(),
             DownloadCoverLayout.Build().Into(out var cover),
             Kit.Group().Attach(new UIController { _downloadContentPopup = cover }),

@@ -13,7 +13,10 @@ static class RewardCellLayout
 
     static readonly Vector2 PictureSize = CardLayout.OfHeight(300);
 
-    public static UnlockableCell Build()
+    public static UnlockableCell Build() => Build(Colors.Blue);
+
+    /// <summary>The colour is that of the tile until a script gives it a style.</summary>
+    public static UnlockableCell Build(Color color)
     {
         // A reward of several things shows them side by side, shrunk to share the tile.
         var things = Kit.Row(
@@ -27,11 +30,12 @@ static class RewardCellLayout
             Pack("UI/PackPremium").Into(out var goldPack),
             Kit.Group(CardLayout.Shadow(Colors.Shadow), Kit.Picture().Fill().Into(out var cover)).Sized(PictureSize).Hidden().Into(out var deck),
             CardLayout.Artwork(Kit.Picture("UI/CardBack")).Sized(PictureSize).Hidden().Into(out var mystery));
+        things.IgnoresPointer = true;
         things.Having(new FrameCallback(() => things.Scaled(Math.Min(1, (Size.X - Space.Large) / things.Width))));
 
         var tile = Kit.Group(
             Kit.Panel(Colors.Paper).Fill(),
-            Face(Colors.Blue).Into(out var blue),
+            Face(color).Into(out var blue),
             Face(Colors.Gold).Hidden().Into(out var gold),
             Kit.Label(TextStyle.Strong).Dock(Anchor.Top, 100, new Padding(Space.Medium, Space.Small)).Into(out var caption),
             Kit.Group(Kit.Group(things).Into(out var bobbing)).At(0, -42),
