@@ -1,0 +1,150 @@
+using Quipstrip.Desktop.Phone;
+
+namespace Quipstrip.Game.Tests;
+
+public class ShopTests
+{
+    const string Question = "Do you want buy this item?";
+
+    static ShopPopup Shop => ShopPopup.Instance;
+
+    static string Balance => Shop.Node.FindAll<CoinBalance>().Single().Node.FindAll<Label>().Single().Text;
+
+    [Theory, ClassData(typeof(ScreenShapes))]
+    public void The_free_items_are_claimed_once_and_then_count_down(int width, int height)
+    {
+        using var game = TestGame.AtMenu(width: width, height: height);
+        game.OpenShop();
+        game.Screenshot("shop-offers");
+        Assert.Equal(["FREE!", "FREE!", "x2"], [Shop.FreePackTimer.Text, Shop.FreeBoostersTimer.Text, Shop.FreeBoostersAmountText.Text]);
+
+        game.Tap(Shop.FreePackShopCell);
+        game.Until(() => game.Shows("4 cards remaining"));
+        game.Run(1);
+        game.Screenshot("free-pack-card");
+        Assert.Equal(5, game.CollectPack("free-pack-summary").Count);
+        game.Screenshot("shop-offers-claimed");
+        Assert.StartsWith("03:59:5", Shop.FreePackTimer.Text);
+        Assert.Equal([false, true, true], [Shop._freePackNotifRoot.Active, Shop._freeBoostersNotifRoot.Active, Shop._offersNotifRoot.Active]);
+        var reminder = Scenes.Find<LocalNotificationCenter>()!.Pending.Single(notification => notification.NotificationId == 1);
+        Assert.Equal(4, (reminder.FireTime - Time.Now).TotalHours, tolerance: 0.01);
+
+        game.Tap(Shop.FreePackShopCell);
+        game.Tap(Shop.FreeBoostersShopCell);
+        game.CollectReward("x2");
+        Assert.False(Shop._offersNotifRoot.Active);
+        Assert.Equal(["Initiated", "Succeeded"], game.Statuses("claimed_free_pack"));
+        Assert.Equal(["Initiated", "Succeeded"], game.Statuses("claimed_free_boosters"));
+    }
+
+    [Theory, ClassData(typeof(ScreenShapes))]
+    public void A_pack_and_a_featured_card_are_paid_for_with_coins(int width, int height)
+    {
+        using var game = TestGame.AtMenu(coins: 200, width, height);
+        game.OpenShop();
+        game.GoToShelf("Packs");
+        game.Screenshot("shop-packs");
+        game.Tap(Shop.ShopCarouselWithCardPacks.Cells[1]);
+        game.Run(0.5);
+        game.Screenshot("shop-confirm");
+        Assert.Equal("""<sprite="CoinIcon" name="CoinIcon">100""", DisplayTextPopup.Instance.YesText.Text);
+        game.Tap("Yes");
+        Assert.Equal(12, game.CollectPack().Count);
+        Assert.Equal("100", Balance);
+
+        game.GoToShelf("Featured");
+        var featured = Shop.ShopCarouselWithFeaturedCards.Cells[0];
+        game.Tap(featured);
+        game.Tap("Yes");
+        game.CollectReward("New card!");
+        game.Screenshot("shop-featured");
+        Assert.Equal(("80", 80u), (Balance, game.OnServer(player => player.Data.Coins)));
+        Assert.True(featured._claimedIndicator.Active);
+        game.Tap(featured);
+        Assert.False(DisplayTextPopup.Instance.Opened);
+        Assert.Equal(["Initiated", "Succeeded"], game.Statuses("purchased_soft_currency_item"));
+        Assert.Equal(["Initiated", "Succeeded"], game.Statuses("purchased_featured_card"));
+    }
+
+    [Fact]
+    public void Nothing_is_bought_without_the_coins_or_the_players_consent_or_the_servers()
+    {
+        using var game = TestGame.AtMenu(coins: 50);
+        game.OpenShop();
+        game.GoToShelf("Packs");
+        var (affordable, tooDear) = (Shop.ShopCarouselWithCardPacks.Cells[0], Shop.ShopCarouselWithCardPacks.Cells[1]);
+
+        game.Tap(tooDear);
+        Assert.False(game.Shows(Question));
+        game.Tap(affordable);
+        game.Tap("No Thanks");
+        Assert.Empty(game.Statuses("purchased_soft_currency_item"));
+
+        game.Tap(affordable);
+        game.Arrange(player => player.Data.Coins = 49);
+        game.Tap("Yes");
+        game.Until(() => game.Shows("Something went wrong. Please try again."));
+        game.Run(0.5);
+        game.Screenshot("shop-refused");
+        Assert.Equal(["Initiated", "Failed"], game.Statuses("purchased_soft_currency_item"));
+        game.Tap("Dismiss");
+        game.Tap("Back");
+        Assert.False(Shop.Opened);
+    }
+
+    [Theory, ClassData(typeof(ScreenShapes))]
+    public void The_tabs_and_the_row_of_panels_follow_each_other(int width, int height)
+    {
+        using var game = TestGame.AtMenu(width: width, height: height);
+        void AssertTab(int index)
+        {
+            Assert.Equal([index], Shop.CategoryButtons.Index().Where(tab => tab.Item.Text.Color == Colors.Gold).Select(tab => tab.Index));
+            Assert.Equal(Shop.CategoryButtons[index].Node.WorldPosition.X, Shop._navbarCursor.WorldPosition.X, tolerance: 1);
+        }
+
+        game.OpenShop();
+        AssertTab(0);
+        game.GoToShelf("Packs");
+        AssertTab(2);
+        Assert.Equal(width / 2f, Shop.CategoryPanels[2].WorldPosition.X, tolerance: 1);
+
+        game.Drag(Screen.Size * new Vector2(0.9f, 0.5f), Screen.Size * new Vector2(0.1f, 0.5f));
+        game.Run(2);
+        game.Screenshot("shop-boosters");
+        AssertTab(3);
+
+        game.Tap("Home");
+        game.Run(0.5);
+        game.OpenShop();
+        AssertTab(0);
+        Assert.Equal(0, Shop.ScrollRect.NormalizedPosition);
+    }
+
+    [Fact]
+    public void A_countdown_that_runs_out_asks_once_for_new_details()
+    {
+        using var game = TestGame.AtMenu();
+        game.OpenShop();
+        var pushes = 0;
+        MainContext.PlayerDetailsService.ShopDetailsObservable.Subscribe(Shop, () => pushes++);
+        Shop.UpdateShopDisplay(new ShopDetails
+        {
+            FreeCardsPack = new() { SecondsToReset = 90_001 },
+            FreeSeasonPassBooster = new() { SecondsToReset = 60 },
+            FeaturedCards = new() { SecondsToReset = 2, Cards = [] },
+        });
+
+        game.Step(0.3);
+        Assert.Equal(
+            ["01:00:00", "00:00:59", "Refresh in: 00:00:01"],
+            [Shop.FreePackTimer.Text, Shop.FreeBoostersTimer.Text, Shop.NewFeaturedCardsTimer.Text]);
+
+        // Cells beyond the items keep their looks, but sell nothing.
+        game.GoToShelf("Packs");
+        game.Tap(Shop.ShopCarouselWithCardPacks.Cells[0]);
+        Assert.Equal((false, 0), (game.Shows(Question), pushes));
+
+        game.Run(4);
+        Assert.Equal((1, "FREE!"), (pushes, Shop.FreePackTimer.Text));
+    }
+}
