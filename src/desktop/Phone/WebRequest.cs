@@ -1,5 +1,3 @@
-using Quipstrip.Engine;
-
 namespace Quipstrip.Desktop.Phone;
 
 static class WebRequest
@@ -9,12 +7,11 @@ static class WebRequest
     /// <summary>Sends a request without a body and gives the answer's status, or null when none came.</summary>
     public static async Task<int?> StatusOf(HttpMethod method, Uri address)
     {
-        using var timeout = new CancellationTokenSource(Patience, Time.Provider);
-        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback });
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback }) { Timeout = Patience };
         using var request = new HttpRequestMessage(method, address);
         try
         {
-            using var response = await client.SendAsync(request, timeout.Token);
+            using var response = await client.SendAsync(request);
             return (int)response.StatusCode;
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException)

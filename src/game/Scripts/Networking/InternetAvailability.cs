@@ -21,24 +21,24 @@ sealed class InternetAvailability : IInitializable
 
     async Task CheckProcAsync(CancellationToken token)
     {
+        var (contentHost, publicSite) = (GameApp.Settings.ContentHostUrl, GameApp.Settings.PublicSiteUrl);
+        var isLocal = Uri.TryCreate(contentHost, UriKind.Absolute, out var address) && address.IsLoopback;
+        var client = new HttpClient(new CASCertificateHandler { UseProxy = !isLocal }).AddTo(Scenes.Root);
         while (!token.IsCancellationRequested)
         {
-            await CheckUrlAsync(GameApp.Settings.ContentHostUrl, Fernwick, token);
-            if (GameApp.Settings.PublicSiteUrl.Length > 0)
-                await CheckUrlAsync(GameApp.Settings.PublicSiteUrl, Google, token);
+            await CheckUrlAsync(client, contentHost, Fernwick);
+            if (publicSite.Length > 0)
+                await CheckUrlAsync(client, publicSite, Google);
             await Wait.Seconds(_checkInterval.TotalSeconds, token);
         }
     }
 
-    static async Task CheckUrlAsync(string url, HostReachability host, CancellationToken token)
+    static async Task CheckUrlAsync(HttpClient client, string url, HostReachability host)
     {
         using var timeout = new CancellationTokenSource(ProbeTimeout, Time.Provider);
-        using var stop = token.Register(timeout.Cancel);
         try
         {
-            var address = new Uri(url);
-            using var client = new HttpClient(new CASCertificateHandler { UseProxy = !address.IsLoopback });
-            using var request = new HttpRequestMessage(HttpMethod.Head, address);
+            using var request = new HttpRequestMessage(HttpMethod.Head, url);
             using var response = await client.SendAsync(request, timeout.Token);
             host.IsReachable = (int)response.StatusCode < 400;
             if (!host.IsReachable)

@@ -26,10 +26,7 @@ sealed partial class NetworkingClient : IGameSessionCallback, IMatchClient
             EnterMatchScene();
 
         if (IsRejoining && !_waitingForGameState)
-        {
-            _waitingForGameState = true;
-            Session.GetGameState().Forget();
-        }
+            RequestGameStateAsync().Forget();
     }
 
     public void OnGameplayState(GameState state)

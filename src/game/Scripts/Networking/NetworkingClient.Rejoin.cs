@@ -1,3 +1,5 @@
+using Grpc.Core;
+
 namespace DefaultNamespace;
 
 // Getting back into a match, after a dropped stream or after a restart.
@@ -69,6 +71,19 @@ sealed partial class NetworkingClient
         await Wait.Seconds(RejoinDelaySeconds, outage);
         _isReconnecting = true;
         return await JoinGameSessionAsync(_lastGameId, _lastGamePlayerId);
+    }
+
+    async Task RequestGameStateAsync()
+    {
+        _waitingForGameState = true;
+        try
+        {
+            await Session.GetGameState();
+        }
+        catch (RpcException)
+        {
+            // The stream has broken again, and its disconnect starts the next attempt.
+        }
     }
 
     // The attempts go on behind the offer, and one that succeeds takes it away again.
