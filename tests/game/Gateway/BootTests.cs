@@ -29,4 +29,18 @@ public class BootTests
         Assert.True(game.KeepsScreenAwake);
         Assert.True(game.Log.Contains("Fetched 0 notifications"));
     }
+
+    [Fact]
+    public void The_lost_connection_popup_stays_for_as_long_as_the_services_are_out_of_reach()
+    {
+        using var game = TestGame.AtMenu();
+
+        game.World.WebLink.IsDown = true;
+        game.Until(() => game.Shows("It looks like you're offline."), timeout: 10, frame: 0.1);
+        game.Run(10, frame: 0.1);
+        Assert.Single(game.AnalyticsEvents(), entry => entry.StartsWith("no_internet_popup"));
+
+        game.World.WebLink.IsDown = false;
+        game.Until(() => !LostInternetPopup.Instance.Opened, timeout: 10, frame: 0.1);
+    }
 }

@@ -1,0 +1,175 @@
+using static Gameplay.NetworkCallbackType;
+
+namespace Quipstrip.Game.Tests;
+
+public class MatchSessionTests
+{
+    const string Disconnected = "You've been disconnected. Reconnecting...";
+
+    static NetworkingClient Gateway => MainContext.NetworkingClient;
+
+    [Fact]
+    public void A_whole_match_arrives_as_events_and_ends_with_its_rewards_at_the_menu()
+    {
+        using var game = TestGame.AtMenu(coins: 0);
+        BareTable.Queue(game);
+        var table = BareTable.Of(game);
+        table.Plays = true;
+
+        game.Until(() => table.Kinds.Contains(EndGame), timeout: 900, frame: 0.2);
+
+        Assert.Equal([StartMatch, EndGame], [table.Kinds.First(), table.Kinds.Last()]);
+        Assert.Contains(table.Events, envelope => envelope is { CallbackType: EndPhase, PreviousPhase: GamePhase.PlayersTurn });
+        var winner = table.Latest.GameState.Players.MaxBy(player => player.Score)!;
+        Assert.Equal(winner.Id, table.Events.Last(envelope => envelope.CallbackType == SelectRoundWinner).LastRoundWinner);
+        Assert.Equal(Enumerable.Range(1, (int)table.Me.StickersCollected), table.Stickers.Select(sticker => (int)sticker.TotalStickers));
+        Assert.Equal(1, MainContext.LocalSaveManager.Save.NumbersOfGamesFinished);
+        game.Run(2);
+        Assert.False(DisplayTextPopup.Instance.Opened);
+
+        game.Await(MainContext.AppController.GoBackToMenuFromMatchAsync());
+        Assert.Equal(table.Latest.EndGameDetails!.Coins, MainContext.PlayerDetailsService.Coins);
+        Assert.False(Scenes.Find<DownloadContentPopup>()!.Opened);
+    }
+
+    [Fact]
+    public void Events_that_come_right_behind_the_join_reach_the_screen_in_order()
+    {
+        using var game = TestGame.AtMenu();
+        BareTable.Queue(game);
+        game.Until(() => game.Log.Contains("On connected"));
+
+        // The server runs on while the game misses its frames, so the join's answer and the events land in the same one.
+        for (var step = 0; step < 30; step++)
+        {
+            Thread.Sleep(15);
+            game.Clock.Advance(TimeSpan.FromSeconds(0.1));
+        }
+
+        var table = BareTable.Of(game);
+        game.Until(() => table.Kinds.Contains(NewRound));
+        Assert.Equal([StartMatch, NewRound], table.Kinds.Where(kind => kind != RefreshHand).Take(2));
+    }
+
+    [Fact]
+    public void A_cut_in_mid_round_is_followed_by_a_rejoin_and_the_match_goes_on()
+    {
+        using var game = TestGame.AtMenu();
+        var table = BareTable.InFirstRound(game);
+
+        game.World.GameServerLink.IsDown = true;
+        game.Until(() => game.Shows(Disconnected));
+        table.Events.Clear();
+        table.Plays = true;
+        game.Run(5);
+        game.World.GameServerLink.IsDown = false;
+        game.Until(() => table.Kinds.Contains(SelectRoundWinner), timeout: 200, frame: 0.1);
+
+        Assert.Equal(Reconnected, table.Kinds.First());
+        Assert.Same(table, Scenes.Find<BareTable>());
+        game.Run(30, frame: 0.25);
+        Assert.False(DisplayTextPopup.Instance.Opened);
+    }
+
+    [Fact]
+    public void A_second_cut_before_the_state_has_come_asks_for_it_again()
+    {
+        using var game = TestGame.AtMenu();
+        var table = BareTable.InFirstRound(game);
+        Gateway.TestDisconnect();
+        game.Until(() => game.Log.Entries.Count(entry => entry.Message.EndsWith("On joined session")) == 2);
+
+        Gateway.TestDisconnect();
+
+        game.Until(() => table.Kinds.Contains(Reconnected));
+    }
+
+    [Fact]
+    public void A_match_that_cannot_be_rejoined_offers_the_way_back_to_the_menu()
+    {
+        using var game = TestGame.AtMenu();
+        BareTable.InFirstRound(game);
+        var (match, seat) = game.Backend.Lobby.SeatOf(game.AccountId)!.Value;
+        match.Leave(seat);
+
+        game.World.GameServerLink.Cut();
+        game.Until(() => game.Shows(Disconnected));
+        game.Run(29, frame: 0.1);
+        Assert.True(game.Shows(Disconnected));
+        game.Run(2);
+        game.Screenshot("match-cannot-rejoin");
+        game.Tap("Back to menu");
+        game.UntilMenu();
+
+        game.Run(10, frame: 0.1);
+        game.Log.Excuse("Failed to connect to game session!");
+        Assert.Equal(MainMenuScene.Name, Scenes.Current);
+        Assert.False(DisplayTextPopup.Instance.Opened);
+    }
+
+    [Fact]
+    public void A_restart_goes_back_into_the_running_match()
+    {
+        using var first = TestGame.AtMenu();
+        var matchId = BareTable.InFirstRound(first).Latest.MatchId;
+
+        using var second = first.Restart();
+        BareTable.ReplaceMatchScreen();
+        var table = BareTable.Of(second);
+        second.Until(() => table.Events.Count > 0);
+
+        Assert.Equal((Reconnected, matchId), (table.Events[0].CallbackType, table.Events[0].MatchId));
+        Assert.NotEmpty(table.Me.HandCardIds);
+        Assert.False(second.Log.Contains("Fetching notifications"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_session_that_was_left_or_replaced_does_not_touch_its_successor(bool isLeft)
+    {
+        using var game = TestGame.AtMenu();
+        var old = BareTable.InFirstRound(game);
+        if (isLeft)
+        {
+            game.Await(Gateway.LeaveSessionAsync());
+            game.Until(() => game.Backend.Lobby.SeatOf(game.AccountId) is null);
+        }
+
+        BareTable.Queue(game);
+        game.Until(() => old.IsDestroyed);
+        var table = BareTable.Of(game);
+        game.Until(() => table.Kinds.Contains(NewRound));
+        game.Run(20, frame: 0.1);
+
+        Assert.NotEqual(old.Events[0].MatchId, table.Latest.MatchId);
+        Assert.Equal(StartMatch, table.Kinds.First());
+        Assert.False(game.Log.Contains("On disconnected"));
+    }
+
+    [Fact]
+    public void A_paid_hand_refreshes_the_coins()
+    {
+        using var game = TestGame.AtMenu(coins: 500);
+        var table = BareTable.InFirstRound(game);
+        game.Until(() => table.Latest.IsMyTurn, timeout: 100, frame: 0.1);
+
+        game.Await(Gateway.RequestRefreshHandAsync());
+
+        game.Until(() => MainContext.PlayerDetailsService.Coins == 500 - table.Latest.GameConfig.RefreshHandCost);
+    }
+
+    [Fact]
+    public void A_return_to_the_menu_that_fails_shows_the_connection_error()
+    {
+        using var game = TestGame.AtMenu();
+        BareTable.InFirstRound(game);
+        game.Await(Gateway.LeaveSessionAsync());
+        game.World.GameServerLink.IsDown = true;
+
+        Assert.Throws<ArgumentException>(() => game.Await(MainContext.AppController.GoBackToMenuFromMatchAsync()));
+
+        game.Until(() => game.Shows("Connection error."));
+        game.ExpectError("Failed to get player level details : ");
+    }
+}

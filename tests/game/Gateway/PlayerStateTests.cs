@@ -1,0 +1,87 @@
+namespace Quipstrip.Game.Tests;
+
+public class PlayerStateTests
+{
+    static PlayerDetailsService State => MainContext.PlayerDetailsService;
+
+    // The backend's first levels begin at 0, 50 and 110 experience, and the first is claimed from the start.
+    [Theory]
+    [InlineData(10, OnboardingStep.FinishedTutorial, 0.2f, null)]
+    [InlineData(65, OnboardingStep.FinishedTutorial, 0.25f, 2u)]
+    [InlineData(65, OnboardingStep.Started, 0.25f, null)]
+    [InlineData(1_000_000, OnboardingStep.FinishedTutorial, 1f, 2u)]
+    internal void The_level_track_gives_the_progress_and_the_first_reward_to_claim(
+        uint xp, OnboardingStep step, float progress, uint? claimable)
+    {
+        using var game = TestGame.AtMenu();
+        game.Arrange(player => (player.Data.Xp, player.Data.TutorialStep) = (xp, (uint)step));
+        using var fractions = State.LevelCompletionPercentageObservable.ToLiveList();
+        using var rewards = State.LevelRewardClaimableObservable.ToLiveList();
+
+        game.Await(State.UpdateAfterMatch());
+
+        Assert.Equal(progress, Assert.Single(fractions), precision: 4);
+        Assert.Equal(claimable, rewards.SingleOrDefault()?.Level);
+    }
+
+    [Fact]
+    public void Season_claimables_are_the_levels_reached_and_not_claimed()
+    {
+        using var game = TestGame.AtMenu();
+        var third = State.SeasonLevelDetails![2];
+        game.Arrange(player =>
+        {
+            player.Data.SeasonXp = third.XpThreshold;
+            player.Data.ClaimedSeasonLevels.Add(1);
+        });
+        using var counts = State.SeasonClaimablesObservable.ToLiveList();
+
+        game.Await(State.UpdateAfterMatch());
+
+        Assert.Equal([2], counts);
+        Assert.True(State.PlayerCanClaimFirstSeasonReward());
+    }
+
+    [Fact]
+    public void Only_an_unlocked_avatar_can_be_worn()
+    {
+        using var game = TestGame.AtMenu();
+        var avatars = game.Await(MainContext.NetworkingClient.GetAvatarsAsync());
+        var (owned, locked) = (avatars.Last(avatar => avatar.Unlocked).Id, avatars.Last(avatar => !avatar.Unlocked).Id);
+
+        Assert.True(game.Await(State.UpdateAvatarIdAsync(owned)));
+        Assert.False(game.Await(State.UpdateAvatarIdAsync(locked)));
+
+        Assert.Equal(owned, State.AvatarId);
+        Assert.False(game.Log.Contains("SERVER EXCEPTION"));
+    }
+
+    [Fact]
+    public void The_current_season_deck_depends_on_the_account_mode()
+    {
+        using var game = TestGame.AtMenu();
+        string[] SeasonDecks() =>
+            [.. game.Await(MainContext.NetworkingClient.GetAllDecksAsync()).Where(State.IsCurrentSeasonPass).Select(deck => deck.Name)];
+        Assert.Equal(["rookie"], SeasonDecks());
+
+        game.Arrange(player => player.Season.FinishOnboarding());
+        game.Await(State.UpdatePlayerDetailsAsync());
+
+        Assert.Equal(["pickle_party"], SeasonDecks());
+    }
+
+    [Fact]
+    public void Details_that_cannot_be_fetched_ask_for_a_restart_and_the_queries_still_answer()
+    {
+        using var game = TestGame.AtMenu(coins: 50);
+        game.World.GameServerLink.IsDown = true;
+
+        game.Await(State.UpdatePlayerDetailsAsync());
+        game.Until(() => game.Shows("Failed to load player info."));
+
+        Assert.Equal((0u, Misc.DbIdFromString("Avatar001"), 0u), (State.Coins, State.AvatarId, State.GetPlayerCurrentLevel().Level));
+        Assert.False(State.PlayerCanBuyItemWithCoins(0));
+        Assert.False(game.Await(State.UpdateAvatarIdAsync(State.AvatarId)));
+        game.ExpectError("no list");
+    }
+}

@@ -1,0 +1,147 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Quipstrip.Desktop.Phone;
+
+namespace Quipstrip.Game.Tests;
+
+public class SignInTests
+{
+    const string TokenEntry = "AnonymousLoginToken";
+
+    static AuthManager Auth => MainContext.AuthManager;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_outage_during_sign_in_keeps_the_account_and_the_save(bool isLinked)
+    {
+        using var before = TestGame.AtMenu(save: save => save.NumbersOfGamesFinished = 7);
+        var account = before.AccountId;
+        if (isLinked)
+            Assert.True(before.Await(Auth.TryManuallyAuthenticateNativeAuthProviderAsync()));
+
+        using var during = before.Restart(world => world.GameServerLink.IsDown = true);
+        during.Until(() => during.Shows("Connection error."));
+        during.ExpectError("Login failed");
+
+        using var after = during.Restart(world => world.GameServerLink.IsDown = false).UntilMenu();
+        Assert.Equal(account, after.AccountId);
+        Assert.Equal(7, MainContext.LocalSaveManager.Save.NumbersOfGamesFinished);
+    }
+
+    [Fact]
+    public void A_server_that_refuses_the_protocol_version_asks_for_an_update_and_keeps_the_token()
+    {
+        using var server = StartServerOfAnotherVersion();
+        var world = new TestWorld().WithPlayer();
+        world.Backend.Flags["server_url"] = server.Urls.Single();
+        var token = StoredToken(world);
+        using var game = new TestGame(world);
+
+        game.Until(() => game.Log.Contains("Login failed"));
+
+        game.ExpectError("Login failed");
+        Assert.True(game.Shows("App compatibility issue"));
+        Assert.Equal(token, StoredToken(world));
+    }
+
+    [Fact]
+    public void A_rejected_token_gives_way_to_a_new_account_with_a_fresh_save()
+    {
+        var world = new TestWorld().WithPlayer(save: save => save.NumbersOfGamesFinished = 7);
+        Store(world, "forgotten by the server");
+
+        using var game = new TestGame(world).UntilMatch();
+
+        Assert.Equal(game.AccountId, world.Backend.Credentials.AccountOfLoginToken(StoredToken(world)!));
+        Assert.Equal(0, MainContext.LocalSaveManager.Save.NumbersOfGamesFinished);
+    }
+
+    [Fact]
+    public void A_first_start_without_a_server_reports_that_no_account_could_be_made()
+    {
+        var world = new TestWorld();
+        world.GameServerLink.IsDown = true;
+        using var game = new TestGame(world);
+
+        game.Until(() => game.Shows("Connection error."));
+
+        game.ExpectError("Account creation failed");
+    }
+
+    [Fact]
+    public void A_token_from_an_earlier_version_is_moved_to_where_nobody_can_read_it()
+    {
+        var world = new TestWorld().WithPlayer();
+        var token = StoredToken(world)!;
+        Directory.Delete(Path.Combine(world.DataPath, "secrets"), recursive: true);
+        File.WriteAllText(Path.Combine(world.DataPath, "AnonymousLoginToken.txt"), token);
+
+        using var game = new TestGame(world).UntilMenu();
+
+        Assert.Equal(token, StoredToken(world));
+        Assert.False(game.Log.Contains(token));
+        Assert.All(
+            Directory.EnumerateFiles(world.DataPath, "*", SearchOption.AllDirectories),
+            file => Assert.DoesNotContain(token, File.ReadAllText(file)));
+    }
+
+    [Fact]
+    public void A_linked_platform_account_signs_in_without_the_token()
+    {
+        using var first = TestGame.AtMenu();
+        var account = first.AccountId;
+        Assert.False(Auth.IsPlatformNativeLoginProviderAuthenticated);
+        Assert.True(first.Await(Auth.TryManuallyAuthenticateNativeAuthProviderAsync()));
+
+        using var second = first.Restart(world => Store(world, "no good")).UntilMenu();
+
+        Assert.Equal(account, second.AccountId);
+        Assert.True(Auth is { IsPlatformNativeLoginProviderAuthenticated: true, IsAccountLinkedToPlatformNativeLoginProvider: true });
+    }
+
+    [Fact]
+    public void An_expired_session_is_renewed_with_a_retry_for_when_that_fails()
+    {
+        using var game = TestGame.AtMenu();
+        var account = game.AccountId;
+        MainContext.NetworkingClient.CancelNotificationsLoop();
+        game.Backend.Credentials.EndSessions(account);
+        game.World.GameServerLink.IsDown = true;
+
+        game.Step(seconds: 180);
+        game.Until(() => game.Shows("Reconnection failed."));
+        game.World.GameServerLink.IsDown = false;
+        game.Tap("Retry");
+        game.Until(() => !DisplayTextPopup.Instance.Opened);
+        Assert.Equal(account, game.Await(MainContext.NetworkingClient.GetPlayerDetailsAsync())?.PlayerAccountId);
+
+        // The keep-alive runs again, and so notices the next expiry too.
+        game.Backend.Credentials.EndSessions(account);
+        game.Step(seconds: 180);
+        game.Run(1);
+        Assert.NotNull(game.Await(MainContext.NetworkingClient.GetPlayerDetailsAsync()));
+    }
+
+    static string? StoredToken(TestWorld world) => new ProtectedStorage(world.DataPath).ReadAsync(TokenEntry).Result;
+
+    static void Store(TestWorld world, string token) => new ProtectedStorage(world.DataPath).WriteAsync(TokenEntry, token).Wait();
+
+    static WebApplication StartServerOfAnotherVersion()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+            kestrel.Listen(System.Net.IPAddress.Loopback, 0, port => port.Protocols = HttpProtocols.Http2));
+        var server = builder.Build();
+        server.Run(http =>
+        {
+            http.Response.ContentType = "application/grpc";
+            http.Response.Headers["grpc-status"] = "3";
+            http.Response.Headers["grpc-message"] = "Invalid protocol version";
+            return Task.CompletedTask;
+        });
+        Task.Run(() => server.StartAsync()).Wait();
+        return server;
+    }
+}
