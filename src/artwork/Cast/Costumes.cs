@@ -49,7 +49,13 @@ public static partial class Costumes
     });
 
     public static readonly Costume Beard = new(CostumePlace.Lip, (pen, _) =>
-        pen.Shaded("M-34-2Q-18 18 0 16Q18 18 32-2C40 34 16 56-2 76C-16 56-42 36-34-2Z", Silver.Lighter()));
+    {
+        pen.Shaded(
+            "M-44-4Q-22 16-2 15Q20 16 40-4Q54 12 42 24Q48 42 30 48Q30 66 12 68Q6 84-6 90Q-8 78-16 68Q-34 66-34 48"
+                + "Q-52 42-46 24Q-58 12-44-4Z",
+            Silver.Lighter(0.5f));
+        pen.Line("M-24 28q-2 10 4 16M-2 34q-3 14 2 24M20 28q2 10-4 16", Grey, 3);
+    });
 
     public static readonly Costume Glasses = new(CostumePlace.Eyes, (pen, anatomy) => DrawLenses(pen, anatomy, Sky.Faded(0.25f)));
 

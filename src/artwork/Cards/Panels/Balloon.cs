@@ -8,7 +8,7 @@ sealed record Balloon(Role Speaker, Delivery Delivery, Paragraph Words, SKRect B
     /// <summary>The gap that a tail needs between a balloon and the head below it.</summary>
     public const float TailRoom = 26;
 
-    const float LongestTail = 150;
+    const float LongestTail = 200;
 
     /// <summary>Where the tail is aimed.</summary>
     public SKPoint Target { get; init; }

@@ -6,9 +6,13 @@ namespace Quipstrip.Artwork;
 static class Blocking
 {
     const float Ground = 546;
-    const float RowWidth = 380;
-    const float SmallestScale = 0.86f;
+    const float RowWidth = 364;
+    const float SmallestScale = 0.84f;
     const float LastResortScale = 0.66f;
+
+    /// <summary>How far neighbours may reach into each other's room, since their widest parts are seldom level.</summary>
+    const float Tuck = 26;
+
     const float CloseUpHeadWidth = 290;
 
     /// <summary>The share of a prop's width that counts when it stands between two others, whose feet it may hide.</summary>
@@ -33,7 +37,7 @@ static class Blocking
         // Down to a comfortable size the row shrinks to fit; below that it first gives up what it can spare of its feet.
         var comfortable = row.Count == 1 ? 1.3f : 1.05f;
         var spareFeet = row.Min(piece => piece.Piece.Croppable);
-        var scale = Math.Clamp(RowWidth / row.Sum(piece => Width(piece, row)), SmallestScale, row.Count == 1 ? 1.6f : 1.3f);
+        var scale = Math.Clamp(RowWidth / Width(row), SmallestScale, row.Count == 1 ? 1.6f : 1.3f);
         var placed = Spread(row, scale);
         while (scale > LastResortScale && placed.Max(Overshoot) > (scale > comfortable ? 0 : spareFeet))
             placed = Spread(row, scale -= 0.02f);
@@ -45,6 +49,8 @@ static class Blocking
 
     static float Width(Placement piece, List<Placement> row) =>
         piece.Piece.Bounds.Width * (row.Count > 2 && piece.Side == Side.Middle ? SqueezedShare : 1);
+
+    static float Width(List<Placement> row) => row.Sum(piece => Width(piece, row)) - (row.Count - 1) * Tuck;
 
     static List<Placement> Spread(List<Placement> row, float scale)
     {

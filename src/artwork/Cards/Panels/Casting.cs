@@ -5,10 +5,12 @@ static class Casting
 {
     public static List<Placement> Place(CardScript script)
     {
+        // Two speakers who both held out a hand would seem to be shaking on it.
+        var mayGesture = !script.IsCloseUp && script.Roles.Count(role => role.Speech != null) == 1;
         List<Placement> placed = [];
         foreach (var role in script.Roles.OrderBy(Precedence))
         {
-            if (Piece.For(role, script.IsCloseUp) is { } piece)
+            if (Piece.For(role, mayGesture) is { } piece)
                 placed.Add(new(role, piece, role.Side ?? Habit(role) ?? FreeSide(role, placed)));
         }
 

@@ -14,10 +14,10 @@ sealed class PanelLayout
 
     public PanelLayout(CardScript script)
     {
-        var top = Margin;
+        var top = script.IsEnding ? Margin + 5 : Margin;
         if (script.Caption != null)
         {
-            Caption = Paragraph.Fit(script.Caption, new(344, 90), 42, SmallestType);
+            Caption = Paragraph.Fit(script.Caption, new(338, 90), 42, SmallestType);
             top = CaptionBottom + 10;
         }
 

@@ -9,6 +9,9 @@ sealed record Paragraph(IReadOnlyList<string> Lines, float FontSize, float Width
 
     public float Height => Lines.Count * FontSize * Leading;
 
+    bool HasStrayWord =>
+        Lines.Zip(Lines.Skip(1).SkipLast(1)).Any(pair => !EndsSentence(pair.First) && !pair.Second.Contains(' '));
+
     /// <summary>The words in the largest type, between two sizes, that fits a box; in the smaller size if none does.</summary>
     public static Paragraph Fit(string text, SKSize box, float largest, float smallest)
     {
@@ -25,7 +28,7 @@ sealed record Paragraph(IReadOnlyList<string> Lines, float FontSize, float Width
             for (var i = 0; i < words.Length; i++)
             {
                 var extended = used + (space + widths[i]) * size;
-                var fits = i > 0 && extended <= limit && !(bySentence && words[i - 1] is [.., '.' or '!' or '?' or ':']);
+                var fits = i > 0 && extended <= limit && !(bySentence && EndsSentence(words[i - 1]));
                 if (fits)
                     lines[^1] += " " + words[i];
                 else
@@ -45,7 +48,7 @@ sealed record Paragraph(IReadOnlyList<string> Lines, float FontSize, float Width
         // A joke is timed better when each sentence starts a line, which is worth slightly smaller type but not another line.
         var timed = Enumerable.Range(0, 5)
             .Select(less => Break(MathF.Max(best.FontSize - less, smallest), box.Width, bySentence: true))
-            .FirstOrDefault(candidate => candidate.Lines.Count <= best.Lines.Count);
+            .FirstOrDefault(candidate => candidate.Lines.Count <= best.Lines.Count && !candidate.HasStrayWord);
         best = timed ?? best;
 
         // Narrowing until another line would be needed evens out the lines.
@@ -72,4 +75,6 @@ sealed record Paragraph(IReadOnlyList<string> Lines, float FontSize, float Width
             baseline += FontSize * Leading;
         }
     }
+
+    static bool EndsSentence(string words) => words is [.., '.' or '!' or '?' or ':'];
 }

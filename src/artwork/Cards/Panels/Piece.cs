@@ -14,9 +14,9 @@ abstract class Piece
     /// <summary>How far it may be pushed towards the bottom of the panel before something that matters is lost.</summary>
     public virtual float Croppable => 14;
 
-    public static Piece? For(Role role, bool closeUp) => role switch
+    public static Piece? For(Role role, bool mayGesture) => role switch
     {
-        CharacterRole character => new CharacterPiece(character, closeUp),
+        CharacterRole character => new CharacterPiece(character, mayGesture),
         PropRole prop => new PropPiece(prop),
         _ => null,
     };

@@ -8,7 +8,7 @@ sealed class PropPiece(PropRole role) : Piece
 
     public override void Draw(Pen pen)
     {
-        if (role.Falling)
+        if (role is { Falling: true, Prop.Grounded: true })
         {
             var streaks = Shape.Svg("M-30-14V-54M0-20V-80M30-14V-60").Scaled(Bounds.Width / 100, 1);
             pen.Line(streaks.Moved(0, Bounds.Top));

@@ -21,16 +21,19 @@ public sealed record Prop(float Width, float Height, Action<Pen> Paint)
 
     public SKRect BoundsWhenHeld(SKPoint hand) => SKRect.Create(Bounds.Location - Grip + hand, Bounds.Size);
 
+    internal Paragraph? FitLabel(string? label) =>
+        label != null && LabelArea is { } area ? Paragraph.Fit(label, area.Size, largest: 52, smallest: 20) : null;
+
     public void Draw(Pen pen, string? label = null)
     {
         using (new Pen.Scope(pen))
             Paint(pen);
 
-        if (label == null || LabelArea is not { } area)
+        if (FitLabel(label) is not { } words || LabelArea is not { } area)
             return;
 
         using var readable = pen.At(area.MidX, area.MidY, mirrored: pen.IsMirrored);
-        Paragraph.Fit(label, area.Size, 52, 24).Draw(pen, default, Palette.Ink);
+        words.Draw(pen, default, Palette.Ink);
     }
 
     /// <summary>Draws it with its grip at the origin.</summary>

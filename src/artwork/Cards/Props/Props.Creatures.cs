@@ -5,7 +5,7 @@ namespace Quipstrip.Artwork;
 
 public static partial class Props
 {
-    public static readonly Prop Snail = new(104, 76, pen =>
+    public static readonly Prop Snail = new(116, 76, pen =>
     {
         pen.Line("M32-40L28-66M42-40L48-64");
         pen.Draw("M-50 0Q-30-16 10-16C24-18 20-46 38-46C58-46 54 0 26 0Z", Yellow);
@@ -97,7 +97,8 @@ public static partial class Props
         pen.Draw(Oval(24, -98, 14, 7) + Oval(48, -82, 23, 29), Slate);
         pen.Draw(Oval(46, -112, 19, 11), White);
         Peepers(pen, 52, -90, 9);
-    });
+    })
+    { Seat = 102 };
 
     public static readonly Prop Hen = new(104, 120, pen =>
     {
@@ -118,7 +119,8 @@ public static partial class Props
         pen.LineWidth *= 0.7f;
         pen.Draw("M40-56L54-50L54-69L68-63L68-81L82-75L82-93ZM46-43L55-54L61-41L71-51L76-38Z", White);
         Peeper(pen, 6, -86, 12);
-    });
+    })
+    { Seat = 56 };
 
     public static readonly Prop Shark = new(130, 100, pen =>
     {
@@ -129,6 +131,7 @@ public static partial class Props
 
     public static readonly Prop Tentacle = new(130, 290, pen =>
     {
+        using var curlingForward = pen.At(0, 0, mirrored: true);
         pen.Shaded(
             "M-50 40C-70-60 10-110 4-190C0-236-34-232-30-206C-70-220-54-292 0-288C70-280 70-180 48-120C30-70 30-20 44 40Z",
             Purple);
@@ -137,7 +140,7 @@ public static partial class Props
     })
     { Grounded = false };
 
-    public static readonly Prop Ghost = new(130, 250, pen =>
+    public static readonly Prop Ghost = new(140, 250, pen =>
     {
         pen.Shaded(
             "M-52-170C-52-272 56-272 54-170Q72-164 64-140L54-142Q54-90 60-56Q42-42 30-60"

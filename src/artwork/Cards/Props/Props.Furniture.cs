@@ -21,6 +21,7 @@ public static partial class Props
     public static readonly Prop Desk = new(190, 96, pen =>
     {
         pen.Shaded(Box(-88, -84, 176, 86, 3), Brown.Lighter(0.3f), 8);
+        pen.Line(Box(-76, -73, 152, 64, 6), Brown, 3);
         pen.Draw(Box(-96, -96, 192, 16, 5), Brown);
     })
     { Seat = 14, LabelArea = new(-78, -72, 78, -12) };
@@ -152,7 +153,11 @@ public static partial class Props
     });
 
     public static readonly Prop Bars = new(230, 10, pen =>
-        pen.Tube("M-180 60V-700M-120 60V-700M-60 60V-700M66 60V-700M126 60V-700M186 60V-700M-260-50H260", Grey, 5))
+    {
+        // The gap in the upper bars is the hatch through which the prisoner's face shows.
+        pen.Tube("M-170 90V-700M-114 90V-700M-58 90V-700M110 90V-700M166 90V-700", Grey, 5);
+        pen.Tube("M-2 90V-130M54 90V-130M-260-130H260", Grey, 5);
+    })
     { Grounded = false };
 
     public static readonly Prop Pram = new(200, 130, pen =>

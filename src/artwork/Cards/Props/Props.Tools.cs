@@ -202,7 +202,7 @@ public static partial class Props
     });
 
     public static readonly Prop Bone = new(44, 104, pen =>
-        pen.Shaded(Box(-8, -90, 16, 78) + Circle(-10, -92, 12) + Circle(10, -92, 12) + Circle(-10, -12, 12) + Circle(10, -12, 12), Paper))
+        pen.Shaded("M-8-82C-30-86-18-114 0-99C18-114 30-86 8-82V-22C30-18 18 10 0-5C-18 10-30-18-8-22Z", Paper))
     { Grip = new(0, -40) };
 
     public static readonly Prop Cone = new(76, 96, pen =>

@@ -33,7 +33,7 @@ public static partial class Props
         pen.Draw(Circle(-14, -36, 36), Brown);
         pen.Line("M-14-70V-2M-48-36H20M-38-60L10-12M10-60L-38-12", width: 4);
     })
-    { Seat = 70 };
+    { Seat = 108 };
 
     public static readonly Prop Rocket = new(130, 290, pen =>
     {
@@ -84,9 +84,9 @@ public static partial class Props
     {
         pen.Draw(Oval(0, -6, 92, 22), Slate);
         pen.Fill(Oval(0, -2, 70, 13), Ink);
-        pen.Draw(
-            "M-10-20C-40-50 0-70-26-96C-70-104-60-160-28-160C-40-220 40-240 44-186C86-176 72-120 38-118C14-84 44-56 10-20Z",
-            Silver);
+        pen.Line("M-84-24L-98-38M-60-30L-66-46M66-28L76-44M88-18L102-26", Brown);
+        foreach (var (x, y, size) in new[] { (-4, -40, 22), (18, -92, 32), (-10, -172, 52) })
+            pen.Shaded(Star(0, 0, size * 0.8f, size * 0.5f, 7).Grown(size * 0.3f).Scaled(1.2f, 1).Moved(x, y), Silver);
     })
     { Grounded = false };
 

@@ -29,6 +29,9 @@ static class CardParser
         while (words.NextClause())
             card = AddClause(card, words);
 
+        if (card.IsCloseUp && card.Roles.Count(role => role is not VoiceRole) != 1)
+            throw words.Mistake("'close' needs exactly one character or prop");
+
         return card;
     }
 
@@ -57,6 +60,9 @@ static class CardParser
         };
         while (words.ClauseGoesOn)
             role = Direct(role, words);
+
+        if (role is { Label: not null, LabelledProp: null })
+            throw words.Mistake("'marked' needs a prop that can be written on");
 
         return role;
     }

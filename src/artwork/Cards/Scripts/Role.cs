@@ -19,6 +19,11 @@ public abstract record Role
 
     /// <summary>The words on the role's prop.</summary>
     public string? Label { get; init; }
+
+    /// <summary>The prop that has room for a label, if any has.</summary>
+    public Prop? LabelledProp => Belongings.FirstOrDefault(prop => prop?.LabelArea != null);
+
+    protected virtual IEnumerable<Prop?> Belongings => [];
 }
 
 public sealed record CharacterRole(Character Character) : Role
@@ -36,6 +41,8 @@ public sealed record CharacterRole(Character Character) : Role
 
     /// <summary>What the character is in or behind.</summary>
     public Prop? Cover { get; init; }
+
+    protected override IEnumerable<Prop?> Belongings => [Held, Perch, Cover];
 }
 
 public sealed record PropRole(Prop Prop) : Role
@@ -44,6 +51,8 @@ public sealed record PropRole(Prop Prop) : Role
 
     /// <summary>Is in the air, about to land on whoever stands on its side.</summary>
     public bool Falling { get; init; }
+
+    protected override IEnumerable<Prop?> Belongings => [Prop];
 }
 
 /// <summary>A speaker who is just outside the panel.</summary>

@@ -67,9 +67,9 @@ static class Scenery
             pen.Fill(Sparkle(star.X, star.Y, 6 + index % 3 * 3), Yellow.Lighter());
     }
 
-    public static void Cloud(this Pen pen, float x, float y, float scale = 1) => pen.Fill(
+    public static void Cloud(this Pen pen, float x, float y, float scale = 1, SKColor? color = null) => pen.Fill(
         Svg("M-48 20C-76 20-74-12-48-12C-44-42-6-44 4-24C22-38 48-26 44-8C74-10 74 20 48 20Z").Scaled(scale).Moved(x, y),
-        White.Faded(0.85f));
+        color ?? White.Faded(0.85f));
 
     public static void Tree(this Pen pen, float x, float y, SKColor leaves)
     {
@@ -113,14 +113,16 @@ static class Scenery
             pen.Fill(Box(brick.X - 30, brick.Y, 62, 27, 6), color);
     }
 
-    public static void Tiles(this Pen pen, float top, SKColor grout)
+    public static void Tiles(this Pen pen, float top, SKColor grout, float height = 50)
     {
         using var nib = Pen.Nib(grout, 3);
-        for (var y = top; y < Horizon - 20; y += 50)
+        for (var row = 0; top + row * height < Horizon - 20; row++)
+        {
+            var y = top + row * height;
             pen.Canvas.DrawLine(0, y, CardStock.Width, y, nib);
-
-        for (var x = 25; x < CardStock.Width; x += 50)
-            pen.Canvas.DrawLine(x, top, x, Horizon - 20, nib);
+            for (var x = row % 2 * 32; x < CardStock.Width; x += 64)
+                pen.Canvas.DrawLine(x, y, x, MathF.Min(y + height, Horizon - 18), nib);
+        }
     }
 
     public static void Waves(this Pen pen, float top)

@@ -14,6 +14,34 @@ public static partial class Settings
         pen.Soft(Oval(200, 540, 190, 40), Red.Lighter(0.45f));
     });
 
+    public static readonly Setting Hall = new(pen =>
+    {
+        pen.Room(Blue.Lighter(0.55f), Gold.Lighter(0.45f));
+        for (var x = 12; x < CardStock.Width; x += 56)
+            pen.Fill(Box(x, 0, 24, Horizon - 18), White.Faded(0.3f));
+
+        pen.Soft(Circle(290, 210, 46), Boards);
+        pen.Soft(Circle(290, 210, 35), White);
+        pen.Line("M290 186V210L306 220", Slate, 4);
+    });
+
+    public static readonly Setting Ward = new(pen =>
+    {
+        pen.Room(Pink.Lighter(0.62f), Teal.Lighter(0.55f));
+        pen.Soft(Box(140, 170, 280, 250, 12), Sky);
+        pen.Line("M180 176V414M224 176V414M268 176V414M312 176V414M356 176V414", Sky.Darker(0.12f), 5);
+        pen.Line("M0 166H400", Grey, 7);
+    });
+
+    public static readonly Setting Disco = new(pen =>
+    {
+        pen.Room(Purple.Lighter(0.2f), Pink.Lighter(0.3f));
+        pen.Sunburst(Box(0, 0, 400, Horizon - 16), 310, 180, White.Faded(0.2f), 9);
+        pen.Line("M310 0V150", Silver, 3);
+        pen.Soft(Circle(310, 180, 40), Silver.Lighter());
+        pen.Line("M274 166H346M274 194H346M300 142Q280 180 300 218M320 142Q340 180 320 218", Grey, 3);
+    });
+
     public static readonly Setting Kitchen = new(pen =>
     {
         pen.Room(Yellow.Lighter(0.3f), Sky.Lighter(0.3f));

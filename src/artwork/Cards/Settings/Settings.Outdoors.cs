@@ -173,13 +173,35 @@ public static partial class Settings
 
     public static readonly Setting Ruins = new(pen =>
     {
-        pen.Wash(Orange.Lighter(0.5f).Mix(Grey, 0.25f));
-        pen.Line("M190 400C150 340 230 310 196 250S240 170 220 130", Grey.Lighter(0.3f), 34);
-        pen.Soft(
-            "M-10 480V300L30 330L50 310L80 390L120 380L140 440L200 400L250 440L290 350L320 370L350 290L410 330V480Z",
-            Grey.Lighter(0.15f));
-        pen.Ground(Tan.Mix(Grey, 0.4f));
-        pen.Soft("M170 500l14-20l26 6l8 16ZM10 540l10-18l24 4l4 16Z", Grey);
+        pen.Wash(Orange.Lighter(0.6f));
+        foreach (var (x, y, scale) in new[] { (206, 380, 0.5f), (186, 316, 0.8f), (236, 230, 1.3f) })
+            pen.Cloud(x, y, scale, Grey.Lighter(0.25f));
+
+        Shape wall = "M-10 480V230H36V262H70V326H104V390H150V422H250V390H296V326H330V262H372V214H410V480Z";
+        pen.Soft(wall, Red.Lighter(0.42f));
+        using (pen.Clip(wall))
+            pen.Tiles(230, Paper.Faded(0.6f), 32);
+
+        pen.Ground(Sand.Darker(0.1f));
+        pen.Soft(Box(-8, -120, 16, 120).Rotated(24).Moved(176, 484), Boards.Darker(0.15f));
+        foreach (var (index, brick) in Scatter(9, 90).Index())
+            pen.Soft(Box(-18, -9, 36, 18, 3).Rotated(index * 23 % 50 - 25).Moved(brick.X, Horizon + brick.Y), Red.Lighter(0.35f));
+    });
+
+    public static readonly Setting Garden = new(pen =>
+    {
+        pen.Wash(Yellow.Lighter(0.45f));
+        pen.Cloud(310, 170);
+        for (var x = 4; x < CardStock.Width; x += 44)
+            pen.Soft(Svg("M0 480V366L18 346L36 366V480Z").Moved(x, 0), Teal.Lighter(0.55f));
+
+        pen.Ground(Grass);
+        foreach (var x in (float[])[24, 200, 378])
+        {
+            pen.Line(Svg("M0 484V420").Moved(x, 0), Leaves);
+            pen.Fill(Star(x, 414, 16, 10, 6).Grown(3), Pink);
+            pen.Dot(x, 414, 6, Yellow);
+        }
     });
 
     static void House(Pen pen, float left, float top, SKColor wall)
