@@ -11,6 +11,7 @@ public sealed class CuttingProxy : IDisposable
     readonly ConcurrentDictionary<Socket, bool> _sockets = new();
     readonly int _serverPort;
     volatile bool _isDown;
+    int _hiccups;
 
     public CuttingProxy(Uri server)
     {
@@ -41,6 +42,9 @@ public sealed class CuttingProxy : IDisposable
             Reset(socket);
     }
 
+    /// <summary>Resets the next new connections, and lets those after them through.</summary>
+    public void Hiccup(int connections = 1) => Volatile.Write(ref _hiccups, connections);
+
     public void Dispose()
     {
         _listener.Dispose();
@@ -66,7 +70,7 @@ public sealed class CuttingProxy : IDisposable
         {
             client.NoDelay = server.NoDelay = true;
             _sockets[client] = _sockets[server] = true;
-            if (_isDown)
+            if (_isDown || Interlocked.Decrement(ref _hiccups) >= 0)
                 return;
 
             await server.ConnectAsync(IPAddress.Loopback, _serverPort);

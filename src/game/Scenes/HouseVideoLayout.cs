@@ -7,7 +7,7 @@ public static class HouseVideoLayout
     public static Node Build(out Node progress, out Observable<Unit> closeClicked)
     {
         var placard = Kit.Group(
-            Kit.Backdrop(Colors.Teal),
+            Kit.Backdrop(Colors.Purple),
             Kit.Safe(
                 Kit.Column(
                     Space.Large,

@@ -14,18 +14,19 @@ public class SignInTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_outage_during_sign_in_keeps_the_account_and_the_save(bool isLinked)
+    public void A_hiccup_during_sign_in_keeps_the_account_and_the_save(bool isLinked)
     {
         using var before = TestGame.AtMenu(save: save => save.NumbersOfGamesFinished = 7);
         var account = before.AccountId;
         if (isLinked)
             Assert.True(before.Await(Auth.TryManuallyAuthenticateNativeAuthProviderAsync()));
 
-        using var during = before.Restart(world => world.GameServerLink.IsDown = true);
+        // Only the logins are lost, one for each credential: the server would be there to make a new account.
+        using var during = before.Restart(world => world.GameServerLink.Hiccup(isLinked ? 2 : 1));
         during.Until(() => during.Shows("Connection error."));
         during.ExpectError("Login failed");
 
-        using var after = during.Restart(world => world.GameServerLink.IsDown = false).UntilMenu();
+        using var after = during.Restart().UntilMenu();
         Assert.Equal(account, after.AccountId);
         Assert.Equal(7, MainContext.LocalSaveManager.Save.NumbersOfGamesFinished);
     }
