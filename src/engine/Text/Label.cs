@@ -20,7 +20,7 @@ public sealed class Label : Graphic
         FitsWidth = FitsHeight = true;
     }
 
-    public TextLook Style { get; }
+    public TextLook Style { get; set; }
     public string Text { get; set; }
     public float FontSize { get; set; }
 

@@ -43,6 +43,13 @@ static class Ornaments
     public static readonly Sprite Balloon = Drawn(320, 230, canvas => Ink(
         canvas, "M90 8H230A82 82 0 0 1 230 172H150Q120 210 66 220Q92 196 90 172A82 82 0 0 1 90 8Z", Colors.White, Line.Thick));
 
+    /// <summary>Points left. It is open at the right, where it covers the edge of its balloon.</summary>
+    public static readonly Sprite BalloonTail = Drawn(60, 60, canvas =>
+    {
+        Ink(canvas, "M60 8H50L6 34L50 50H60Z", Colors.White, 0);
+        Ink(canvas, "M50 8L6 34L50 50", Colors.White, Line.Medium);
+    });
+
     public static readonly Sprite Burst = Centered(400, canvas =>
     {
         const int Points = 32;

@@ -2,12 +2,11 @@ namespace Quipstrip.Game;
 
 /// <summary>
 /// A reward on its tile: caption above, picture in the middle, price below. It is drawn for <see cref="Size"/>; scale it for
-/// any other. On a track its bar hangs underneath and reaches to the next cell, <see cref="TrackGap"/> away.
+/// any other.
 /// </summary>
-static class RewardCellLayout
+static partial class RewardCellLayout
 {
-    public const float TrackGap = Space.Huge;
-    public const float TrackBarDrop = 100;
+    const float PictureDrop = 42;
 
     public static readonly Vector2 Size = new(340, 480);
 
@@ -16,7 +15,19 @@ static class RewardCellLayout
     public static UnlockableCell Build() => Build(Colors.Blue);
 
     /// <summary>The colour is that of the tile until a script gives it a style.</summary>
-    public static UnlockableCell Build(Color color)
+    public static UnlockableCell Build(Color color) => Build(color, PictureDrop);
+
+    /// <summary>A small square tile with no caption, and its amount in figures that can still be read.</summary>
+    public static UnlockableCell Chip(float side)
+    {
+        var cell = Build(Colors.Blue, pictureDrop: 0).Sized(side);
+        cell._button.CenterOn(Anchor.Center).Sized(Size.X).Scaled(side / Size.X);
+        cell._descriptionText.Hidden();
+        cell._currencyText.FontSize = cell._boosterText.FontSize = TextStyle.Small.Size * Math.Max(2, Size.X / side);
+        return cell;
+    }
+
+    static UnlockableCell Build(Color color, float pictureDrop)
     {
         // A reward of several things shows them side by side, shrunk to share the tile.
         var things = Kit.Row(
@@ -35,10 +46,10 @@ static class RewardCellLayout
 
         var tile = Kit.Group(
             Kit.Panel(Colors.Paper).Fill(),
-            Face(color).Into(out var blue),
-            Face(Colors.Gold).Hidden().Into(out var gold),
+            Face(color, pictureDrop).Into(out var blue),
+            Face(Colors.Gold, pictureDrop).Hidden().Into(out var gold),
             Kit.Label(TextStyle.Strong).Dock(Anchor.Top, 100, new Padding(Space.Medium, Space.Small)).Into(out var caption),
-            Kit.Group(Kit.Group(things).Into(out var bobbing)).At(0, -42),
+            Kit.Group(Kit.Group(things).Into(out var bobbing)).At(0, -pictureDrop),
             Kit.Label(TextStyle.Heading).Pin(Anchor.BottomRight, -24, 50).Into(out var packs)).Fill();
 
         var button = Kit.Pressable(
@@ -51,7 +62,8 @@ static class RewardCellLayout
 
         return Kit.Group(
             new Shape(Colors.Yellow, Corner.Large).Fill(-16).Hidden().Having(new Pulsator { Speed = 5, Variation = 0.015f }).Into(out var glow),
-            TrackBar(out var fill, out var progress, out var index).Into(out var bar),
+            TrackBar(out var fill, out var progress).Into(out var bar),
+            Kit.Milestone(color, out var index).CenterOn(Anchor.Bottom, 0, -TrackBarDrop).Hidden(),
             button).Sized(Size).Attach(new UnlockableCell
             {
                 _button = button,
@@ -91,8 +103,8 @@ static class RewardCellLayout
             });
     }
 
-    static Node Face(Color color) => new Shape(color, Corner.Medium - Line.Medium).Fill(Line.Medium)
-        .With(new Image(Ornaments.Rays).Tinted(color.Lighter(0.45f)).Sized(Size.X - 2 * Line.Medium).At(0, -42));
+    static Node Face(Color color, float pictureDrop) => new Shape(color, Corner.Medium - Line.Medium).Fill(Line.Medium)
+        .With(new Image(Ornaments.Rays).Tinted(color.Lighter(0.45f)).Sized(Size.X - 2 * Line.Medium).At(0, -pictureDrop));
 
     static Node Amount(string icon, out Label amount) =>
         Kit.Column(Space.None, Kit.Icon(icon, 210), Kit.Label(TextStyle.Heading).Into(out amount)).Hidden();
@@ -107,10 +119,4 @@ static class RewardCellLayout
         var tag = Kit.Tag(Colors.Green, Kit.Icon("Coin", 60), label).Hidden();
         return Kit.Group(tag).CenterOn(Anchor.Bottom).Having(new FrameCallback(() => tag.Active = label.Active && label.Text.Length > 0));
     }
-
-    static Node TrackBar(out Node fill, out Label progress, out Label index) => Kit.Group(
-        Kit.ProgressBar(Colors.Green, out fill).Fill(),
-        Kit.Label(TextStyle.Small).Fill(new Padding(56, 4)).Into(out progress),
-        Kit.Plate(Colors.Gold, Corner.Round).Sized(100).CenterOn(Anchor.Left).With(Kit.Label(TextStyle.Strong).Fill(Space.Small).Into(out index)))
-        .Sized(Size.X + TrackGap, 52).CenterOn(Anchor.Bottom, 0, -TrackBarDrop).Pivoted(Anchor.Left).Hidden();
 }
