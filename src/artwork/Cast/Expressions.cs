@@ -11,7 +11,7 @@ public static class Expressions
     public static readonly Expression Snooty = new() { Eyes = EyeShape.Shut, Doubt = 0.6f, Smile = -0.5f };
     public static readonly Expression Smug = new() { Lids = 0.48f, Doubt = 0.8f, Mouth = MouthShape.Smirk, Smile = 0.9f };
     public static readonly Expression Bored = new() { Lids = 0.52f, Smile = -0.15f };
-    public static readonly Expression Deadpan = new() { Lids = 0.48f, Gaze = new(-0.25f, 0.1f) };
+    public static readonly Expression Deadpan = new() { Lids = 0.48f, Gaze = new(-0.25f, 0.1f), Smile = -0.2f };
     public static readonly Expression Blank = new() { Eyes = EyeShape.Wide, Gaze = new(0, 0) };
     public static readonly Expression Stern = new() { Lids = 0.3f, Scowl = 0.6f, Smile = -0.5f };
     public static readonly Expression Angry = new() { Lids = 0.28f, Scowl = 1, Smile = -1, Marks = Marks.Fury };

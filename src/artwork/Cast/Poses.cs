@@ -27,7 +27,7 @@ public static class Poses
     public static readonly Pose Think = new() { Lead = new(Chin, 16, 28, 34, Grip.Point, -130), Rear = OnHip, Nod = -5 };
     public static readonly Pose Facepalm = new()
     {
-        Rear = new(Brow, -16, 12, -30, Loose, -35), Lean = 4, Nod = 12, Crane = new(4, 30),
+        Rear = new(Brow, -24, 6, -84, Open, -12), Lean = 4, Nod = 12, Crane = new(4, 30),
     };
     public static readonly Pose Slump = new() { Lean = 9, Nod = 13, Crane = new(4, 34) };
 

@@ -22,7 +22,7 @@ public class PanelLayoutTests
         .All(piece => InsideFrame.Contains(SKRect.Inflate(piece.Face, -14, -4)) && piece.Scale >= 0.8f));
 
     [Fact]
-    public void Tails_end_at_their_speakers() => AssertEveryCard(layout => layout.Balloons.All(balloon => layout.Pieces
+    public void Tails_point_at_their_speakers() => AssertEveryCard(layout => layout.Balloons.All(balloon => layout.Pieces
         .Where(piece => ReferenceEquals(piece.Role, balloon.Speaker))
         .All(piece => SKRect.Inflate(piece.Face, 6, 6).Contains(balloon.Target))));
 

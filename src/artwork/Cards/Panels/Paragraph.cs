@@ -6,6 +6,7 @@ namespace Quipstrip.Artwork;
 sealed record Paragraph(IReadOnlyList<string> Lines, float FontSize, float Width)
 {
     const float Leading = 1.02f;
+    const float ComfortableSize = 40;
 
     public float Height => Lines.Count * FontSize * Leading;
 
@@ -46,8 +47,9 @@ sealed record Paragraph(IReadOnlyList<string> Lines, float FontSize, float Width
             best = Break(best.FontSize - 1, box.Width);
 
         // A joke is timed better when each sentence starts a line, which is worth slightly smaller type but not another line.
-        var timed = Enumerable.Range(0, 5)
-            .Select(less => Break(MathF.Max(best.FontSize - less, smallest), box.Width, bySentence: true))
+        var timed = Enumerable.Range(0, 9)
+            .TakeWhile(less => less == 0 || best.FontSize - less >= ComfortableSize)
+            .Select(less => Break(best.FontSize - less, box.Width, bySentence: true))
             .FirstOrDefault(candidate => candidate.Lines.Count <= best.Lines.Count && !candidate.HasStrayWord);
         best = timed ?? best;
 

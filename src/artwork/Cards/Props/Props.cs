@@ -94,8 +94,10 @@ public static partial class Props
     {
         pen.Shaded("M-72-6V-124C-72-212 72-212 72-124V-6Z", Silver, 9);
         pen.Draw("M-82 2Q0-34 82 2Z", Green);
+        pen.Place(LostBowTie, 0, -166, 0.8f);
+        Bloom(pen, 66, -16, Pink);
     })
-    { LabelArea = new(-64, -160, 60, -30) };
+    { LabelArea = new(-64, -148, 60, -30) };
 
     public static readonly Prop Scuffle = new(300, 250, pen =>
     {
@@ -113,6 +115,13 @@ public static partial class Props
         pen.Draw(Star(0, -160, 176, 112, 11), Red);
         pen.Fill(Star(0, -160, 126, 76, 9), Orange);
         pen.Fill(Star(0, -160, 76, 42, 7), Yellow);
+        foreach (var degrees in (float[])[-62, 24, 112, 214])
+        {
+            using var flung = pen.At(0, -160, degrees: degrees);
+            pen.Draw("M0-108C-22-126-12-160 8-172C18-150 20-124 0-108ZM-2-98L4-144", White);
+        }
+
+        pen.Place(LostBowTie, 4, -162, 1.6f, -24);
     })
     { Grounded = false };
 
@@ -153,6 +162,8 @@ public static partial class Props
         pen.Draw("M0 0C-44 0-50-44-30-72Q-28-56-18-54C-20-80-8-96 6-108C6-84 24-78 26-60Q34-64 34-76C54-40 42 0 0 0Z", Orange);
         pen.Fill("M0-6C-26-6-24-34-2-60C4-40 20-40 20-24Q18-6 0-6Z", Yellow);
     }
+
+    static void LostBowTie(Pen pen) => Costumes.BowTie.Draw(pen, Characters.Goose.Anatomy);
 
     static void Steam(Pen pen, float x, float y) =>
         pen.Line(Svg("M-8 0q-7-6 0-12t0-12M8 0q-7-6 0-12t0-12").Moved(x, y), White, 4);

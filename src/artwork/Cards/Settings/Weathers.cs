@@ -27,7 +27,7 @@ public static class Weathers
     public static readonly Weather Ablaze = new(pen =>
     {
         pen.Canvas.DrawColor(Red.Faded(0.3f), SKBlendMode.SrcOver);
-        foreach (var (x, scale) in new[] { (30, 2.7f), (372, 2.9f), (200, 2.2f) })
+        foreach (var (x, scale) in new[] { (200, 1.1f), (14, 2.6f), (392, 2.8f) })
             pen.Place(Props.Flame, x, Scenery.Horizon + 14, scale);
     });
 }
