@@ -102,7 +102,7 @@ public static partial class Costumes
     {
         pen.Shaded("M-32 0C-34-44 34-44 32 0Z", Pink);
         pen.Draw("M-60 4Q0-18 60 0Q0 16-60 4Z", Pink.Lighter());
-        pen.Draw(Shape.Star(-20, -17, 14, 9, 6).Grown(2), White);
+        pen.Draw(Shape.Blossom(-20, -17, 17), White);
         pen.Dot(-20, -17, 5, Gold);
     });
 

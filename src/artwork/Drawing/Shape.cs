@@ -38,6 +38,11 @@ public sealed class Shape(SKPath path)
         Svg("M0 92C-30 68-100 24-100-32C-100-92-24-108 0-48C24-108 100-92 100-32C100 24 30 68 0 92Z")
             .Scaled(radius / 100).Moved(x, y);
 
+    /// <summary>Five round petals.</summary>
+    public static Shape Blossom(float x, float y, float radius) =>
+        Svg("M-31-42A38 38 0 1 1 31-42A38 38 0 1 1 49 16A38 38 0 1 1 0 52A38 38 0 1 1-49 16A38 38 0 1 1-31-42Z")
+            .Scaled(radius / 100).Moved(x, y);
+
     /// <summary>A four-pointed twinkle.</summary>
     public static Shape Sparkle(float x, float y, float radius) =>
         Svg("M0-100Q16-16 100 0Q16 16 0 100Q-16 16-100 0Q-16-16 0-100Z").Scaled(radius / 100).Moved(x, y);

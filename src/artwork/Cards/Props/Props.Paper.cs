@@ -185,7 +185,7 @@ public static partial class Props
 
     static void Bloom(Pen pen, float x, float y, SKColor petals)
     {
-        pen.Draw(Star(x, y, 17, 11, 6).Grown(3), petals);
+        pen.Draw(Blossom(x, y, 20), petals);
         pen.Dot(x, y, 6, Yellow);
     }
 }

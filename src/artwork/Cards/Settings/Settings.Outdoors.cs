@@ -199,7 +199,7 @@ public static partial class Settings
         foreach (var x in (float[])[24, 200, 378])
         {
             pen.Line(Svg("M0 484V420").Moved(x, 0), Leaves);
-            pen.Fill(Star(x, 414, 16, 10, 6).Grown(3), Pink);
+            pen.Fill(Blossom(x, 414, 19), Pink);
             pen.Dot(x, 414, 6, Yellow);
         }
     });
