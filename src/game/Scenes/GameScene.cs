@@ -5,5 +5,9 @@ static class GameScene
 {
     public const string Name = "GameScene";
 
-    public static IReadOnlyList<Node> Build() => [Kit.Canvas(SharedDialogsLayout.Build())];
+    public static IReadOnlyList<Node> Build()
+    {
+        var dialogs = SharedDialogsLayout.Build();
+        return [Kit.Canvas(MatchScreenLayout.Build(dialogs.FindAll<DisplayTextPopup>().Single()), LobbyLayout.Build(), dialogs)];
+    }
 }

@@ -69,13 +69,13 @@ static class Ornaments
         Ink(canvas, path, fill, line);
     }
 
-    public static void PaintBackdrop(SKCanvas canvas, SKSize size, Color color)
+    public static void PaintBackdrop(SKCanvas canvas, SKSize size, Color color, float rayContrast = 0.14f)
     {
         canvas.Clear(color);
         canvas.Translate(size.Width / 2, size.Height / 2);
         var reach = MathF.Sqrt(size.Width * size.Width + size.Height * size.Height) / 2;
         using var rays = Wedges(18, reach * 1.05f);
-        using var paint = new SKPaint { IsAntialias = true, Color = color.Lighter(0.14f) };
+        using var paint = new SKPaint { IsAntialias = true, Color = color.Lighter(rayContrast) };
         canvas.DrawPath(rays, paint);
         paint.Color = color.Darker(0.16f);
         PaintHalftone(canvas, size, paint);

@@ -16,6 +16,9 @@ static class TextStyle
     public static readonly TextLook Strong = Outlined(44);
     public static readonly TextLook Small = Outlined(34);
 
+    /// <summary>One huge word in any colour, black included, edged in white.</summary>
+    public static readonly TextLook Splash = Outlined(230) with { OutlineColor = Colors.White, Outline = 0.07f, Shadow = 0.04f };
+
     public static readonly TextLook Message = Plain(58);
     public static readonly TextLook Body = Plain(44);
     public static readonly TextLook Caption = Plain(34);

@@ -1,0 +1,44 @@
+namespace Quipstrip.Game;
+
+/// <summary>A card in a match, with room for stickers and for the winner's badge.</summary>
+static class TableCardLayout
+{
+    // Along the foot and up the sides, clear of the balloons.
+    static readonly Vector2[] StickerSpots = [new(0.15f, 0.05f), new(0.45f, 0.03f), new(0.1f, 0.27f), new(0.9f, 0.33f), new(0.75f, 0.05f)];
+
+    public static Card Build()
+    {
+        List<Image> stickers = [.. StickerSpots.Select((_, i) => Kit.Picture().Fill().Rotated(i % 2 == 0 ? 9 : -8))];
+        List<Node> spots = [.. stickers.Select((sticker, i) => Kit.Group(sticker).Sized(116).CenterOn(StickerSpots[i]).Hidden())];
+        var winner = Kit.Group(
+            Kit.Burst(Colors.Gold).Sized(190),
+            Kit.Picture().Sized(124).Into(out var avatar),
+            Kit.Icon("Crown", 84).At(-26, 76).Rotated(18)).CenterOn(Anchor.BottomRight, -52, 40).Hidden();
+
+        // The touch area slides away with the face, so a hand that is out of view cannot be played from.
+        var face = Kit.Group(
+        [
+            CardLayout.Shadow(Colors.Shadow),
+            CardLayout.Artwork().Fill().Into(out var artwork),
+            new Shape(Colors.White.Fade(0.5f), Corner.Small).Fill().Faded(0).Into(out var flash),
+            Kit.Tappable().Into(out var touch),
+            .. spots,
+            winner,
+        ]).Fill();
+        var body = Kit.Group(Kit.Picture("UI/CardBack").Fill().Hidden().Into(out var back), face).Fill(new Padding(5, 5 * 1.45f));
+
+        return Kit.Group(body).Sized(TableFit.HandCard).Attach(new Card
+        {
+            _button = touch,
+            StickersImages = stickers,
+            StickersRoots = spots,
+            ScaleRoot = body,
+            VisualRoot = face,
+            BackImage = back,
+            WhiteOverlay = flash,
+            WinnerAvatarRoot = winner,
+            WinnerAvatarImage = avatar,
+            Artwork = artwork,
+        });
+    }
+}

@@ -1,0 +1,116 @@
+namespace Quipstrip.Game;
+
+/// <summary>
+/// Shares the screen out: the hand along the bottom, the comic as large as the room above it allows, and a gutter on each side.
+/// It moves and scales only the mounts of the pieces, so the views' own offsets hold on a screen of any shape.
+/// </summary>
+sealed class TableFit : Component
+{
+    public static readonly Vector2 HandCard = CardLayout.OfHeight(420);
+    public static readonly Vector2 SidePanel = new(480, 620);
+
+    public required Node Room;
+    public required Node Seats;
+    public required Node Comic;
+    public required Node Hand;
+    public required Node Narrator;
+    public required Node Controls;
+    public required Node LocalPlayer;
+    public required Node Goose;
+    public required Node Frog;
+    public required Node Meter;
+    public required Node Tray;
+    public required Node WinnerBanner;
+
+    Vector2 _size;
+    bool _big;
+    float _zoom;
+    float _comicY;
+
+    float Top => _size.Y / 2;
+
+    protected override void OnStart() => OnUpdate();
+
+    protected override void OnUpdate()
+    {
+        if (Node.Size == _size)
+            return;
+
+        (_size, _big) = (Node.Size, MiscHelpers.IsBigScreen());
+        FitComic(floor: FitHand());
+
+        var gutter = (_size.X - ComicIn(ViewType.Reveal).Width) / 2;
+        FitGutters(gutter);
+        FitSeats(_big ? _size.X : _size.X - 2 * gutter);
+        FitBelowComic();
+    }
+
+    /// <summary>Where the comic lies in a view, measured from the middle of the screen.</summary>
+    Rect ComicIn(ViewType view)
+    {
+        var layout = ViewLayout.Of(view, _big);
+        var size = ComicLayout.Size * layout.SlotsScale * _zoom;
+        return new Rect(new Vector2(0, _comicY + layout.SlotsY * _zoom) - size / 2, size);
+    }
+
+    float FitHand()
+    {
+        var scale = Math.Min((_size.X - 70) / Hand.Width, _size.Y / Kit.ReferenceResolution.Y);
+        var margin = Math.Min(14 + (_size.Y - Kit.ReferenceResolution.Y) / 9, 44);
+        Hand.Scaled(scale).At(0, margin + Hand.Height * scale / 2 - Top);
+        return margin + Hand.Height * scale - Top;
+    }
+
+    void FitComic(float floor)
+    {
+        (_zoom, _comicY) = (1, 0);
+        var room = Top - floor;
+        var narrowestGutter = _big ? 385 : 420;
+        _zoom = Math.Min((room - 44) / ComicIn(ViewType.Selection).Height, (_size.X - 2 * narrowestGutter) / ComicIn(ViewType.Reveal).Width);
+
+        // A big screen keeps the opponents in view above the comic while the hand is up.
+        var selection = ComicIn(ViewType.Selection);
+        _comicY = floor + (room - selection.Height) * (_big ? 0.1f : 0.5f) - selection.Y;
+        Comic.Scaled(_zoom).At(0, _comicY);
+    }
+
+    void FitGutters(float gutter)
+    {
+        var scale = Math.Min(gutter / SidePanel.X, 1.05f * Math.Min(1.2f, _size.Y / Kit.ReferenceResolution.Y));
+        var x = Math.Min((_size.X - gutter) / 2, _size.X / 2 - gutter + 0.62f * SidePanel.X * scale);
+        var y = Math.Min(ComicIn(ViewType.Selection).Center.Y, Top - SidePanel.Y * scale / 2);
+        Narrator.Scaled(scale).At(-x, y);
+        Controls.Scaled(scale).At(x, y);
+
+        var roomBelow = y - SidePanel.Y * scale / 2 + Top;
+        var castScale = Math.Min(roomBelow - 30, 600) / Goose.Height;
+        Goose.Scaled(castScale).Pin(Anchor.Bottom, 40 - x, Space.Medium);
+        Frog.Scaled(castScale).Pin(Anchor.Bottom, x - 40, Space.Medium);
+        Meter.Scaled(Math.Min((roomBelow + 70 * scale) / Meter.Height, gutter / Meter.Width)).Pin(Anchor.Bottom, -x, Space.Medium);
+    }
+
+    void FitSeats(float width)
+    {
+        var layout = ViewLayout.Of(ViewType.Intermission, _big);
+        var room = Top - ComicIn(ViewType.Intermission).Max.Y;
+        var scale = Math.Min(Math.Min(room / 320, width / 1300), _big ? 1.5f : 1.2f);
+        var depth = layout.TableY + 160 * scale + (_big ? Space.Small : 0);
+        Seats.Scaled(scale).CenterOn(Anchor.Top, 0, -depth);
+
+        // The painting reaches far enough down for the table to be pushed up.
+        var overhang = ViewLayout.Of(ViewType.Selection, _big).TableY;
+        Room.Fill(new Padding(0, depth + 10 * scale - TableArt.Horizon, 0, -overhang));
+    }
+
+    void FitBelowComic()
+    {
+        var room = ComicIn(ViewType.Intermission).Y + Top;
+        LocalPlayer.Scaled(Math.Min(room / 220, 1.5f)).CenterOn(Anchor.Bottom, 0, room / 2);
+
+        room = ComicIn(ViewType.Reveal).Y + Top - ComicLayout.ToastRoom * _zoom;
+        Tray.Pin(Anchor.Bottom, 0, Math.Max(Space.Small, (room - Tray.Height) / 2));
+
+        room = ComicIn(ViewType.Winner).Y + Top - ComicLayout.ToastRoom * _zoom / 2;
+        WinnerBanner.Scaled(Math.Clamp(room / 280, 1, 1.2f)).CenterOn(Anchor.Bottom, 0, room / 2);
+    }
+}

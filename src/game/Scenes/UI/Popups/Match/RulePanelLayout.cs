@@ -1,0 +1,62 @@
+namespace Quipstrip.Game;
+
+/// <summary>The three rules that are explained once: each a picture, a few words and a button.</summary>
+static class RulePanelLayout
+{
+    static readonly Vector2 SmallCard = CardLayout.OfHeight(330);
+
+    public static Node RedRound(out BumpButton close) => Panel(
+        Colors.Red,
+        "Red Card Round",
+        Kit.Row(
+            Space.Small,
+            Captioned(Kit.Picture("UI/CardBack").Sized(SmallCard).Rotated(4), Colors.Blue, "Yours"),
+            Captioned(Kit.Picture("UI/CardBack").Sized(SmallCard), Colors.Blue, "Yours"),
+            Captioned(Kit.Picture("UI/CardBackRed").Sized(SmallCard).Rotated(-4), Colors.Red, "Ending")),
+        $"This time the {"ending".Colored(Colors.Red)} is dealt first.",
+        "Everyone but the judge plays two cards that lead up to it. Swap them until the story works!",
+        out close);
+
+    public static Node Tiebreaker(out BumpButton close) => Panel(
+        Colors.Purple,
+        "Tiebreaker",
+        Kit.Group(
+            Kit.Burst(Colors.Gold).Sized(440).At(0, 30),
+            Kit.Icon("Trophy", 230).At(0, 30),
+            Kit.Picture("UI/Goose").Sized(300, 410).At(-245, -10),
+            Kit.Picture("UI/Frog").Sized(300, 410).At(245, -10),
+            Kit.Icon("Gavel", 150).At(20, -150)),
+        $"Everyone else is {"one point".Colored(Colors.Purple)} from winning.",
+        "You are the judge, so the comic you pick takes the whole match. You earn a bonus for your trouble.",
+        out close);
+
+    public static Node EmojiMeter(out BumpButton close) => Panel(
+        Colors.Blue,
+        "Emoji Meter",
+        Kit.Group(
+            Kit.Picture("UI/Frog").Sized(300, 410).At(-190, -50),
+            Sticker(1, -330, 130, 14),
+            Sticker(2, -195, 205, -4),
+            Sticker(3, -60, 140, -14),
+            EmojiMeterLayout.Sample(4, "<sprite=\"XPIcon\" name=XPIcon>").Scaled(0.95f).At(200, 0)),
+        $"Stickers earn you {"bonus XP".Colored(Colors.Blue)}.",
+        "Each sticker on your comics fills your meter. Be generous: give one to every comic you like!",
+        out close);
+
+    static Node Panel(Color color, string title, Node picture, string lead, string details, out BumpButton close) => Kit.Sheet(
+        Kit.Headline(color, Kit.Label(TextStyle.Title, title)),
+        Kit.Row(
+            Space.Large,
+            Kit.Well(Corner.Large).Sized(820, 560).With(picture),
+            Kit.Column(
+                Space.Medium,
+                Kit.Label(TextStyle.Message, lead).Wide(760),
+                Kit.Label(TextStyle.Body, details).Wide(760),
+                Kit.Button("Got it!", ButtonStyle.Primary).Into(out close))).Padded(new Padding(0, Space.Large, 0, 0))).Hidden();
+
+    static Node Captioned(Node card, Color color, string caption) =>
+        Kit.Column(Space.Medium, card, Kit.Tag(color, Kit.Label(TextStyle.Strong, caption)));
+
+    static Image Sticker(int number, float x, float y, float tilt) =>
+        Kit.Picture($"Artworks/Sticker/Sticker{number:000}").Sized(130).At(x, y).Rotated(tilt);
+}

@@ -1,0 +1,111 @@
+namespace Gameplay;
+
+// The player's own moves. They keep no state: what is chosen is what lies in the slots.
+sealed partial class MatchUIManager
+{
+    public static bool CanSelect(Card card, GamePhase phase, bool isLocalJudge) => phase.IsJudging
+        ? isLocalJudge && card.Ownership == CardOwnership.Opponent
+        : phase.PlaysFromHand(isLocalJudge) && card.Ownership == CardOwnership.Local;
+
+    void OnCardClicked(Card card)
+    {
+        // In the other views the choice has been sent, or the comics are still being revealed.
+        if (_currentView is not (ViewType.Selection or ViewType.WinnerSelection))
+            return;
+        if (_mostRecentState is not { } state || !CanSelect(card, state.Phase, state.IsJudge))
+            return;
+
+        BlinkCards(CardState.None, loop: false);
+        if (!state.Phase.IsJudging)
+            PlayOrTakeBack(card);
+        else if (state.IsRedBonusRound || card.State == CardState.WinnerSelectionHand)
+            PutUpForJudging(card.OwnerId, firstSlot: state.IsRedBonusRound ? 0 : PunchlineSlot);
+
+        ReplaceCards(state.IsRedBonusRound);
+        SendCardHints(state);
+        MainContext.SoundManager.PlayCardMoveSfx();
+    }
+
+    void PlayOrTakeBack(Card card)
+    {
+        if (card.State == CardState.Slot)
+            card.State = CardState.LocalHand;
+        else if (card.State == CardState.LocalHand && MakeRoom() is { } slot)
+            PutCardInSlot(card, slot);
+    }
+
+    int? MakeRoom()
+    {
+        if (CardInSlot(0) is null)
+            return 0;
+        if (CardInSlot(1) is null)
+            return 1;
+        if (SlotCardsOf(CardOwnership.Local) is not [var own, ..])
+            return CardInSlot(PunchlineSlot) is null ? PunchlineSlot : null;
+
+        own.State = CardState.LocalHand;
+        return own.SlotIndex;
+    }
+
+    void PutUpForJudging(string? ownerId, int firstSlot)
+    {
+        SlotCardsOf(CardOwnership.Opponent).ForEach(OfferToJudge);
+        foreach (var (i, card) in CardsIn(CardState.WinnerSelectionHand).Where(card => card.OwnerId == ownerId).Index())
+            PutCardInSlot(card, firstSlot + i);
+    }
+
+    void OnSwapClicked()
+    {
+        var (first, second) = (CardInSlot(0), CardInSlot(1));
+        if (first is not null)
+            PutCardInSlot(first, 1, length: MoveDuration);
+        if (second is not null)
+            PutCardInSlot(second, 0, length: MoveDuration);
+    }
+
+    void SendCardHints(GameStateWithLocalInfo state)
+    {
+        var ids = SlotCardsOf(CardOwnership.Local).OrderBy(card => card.SlotIndex).Select(card => card.Id).ToArray();
+        if (!AppController.OnBoarding && ids.Length >= CardsPerChoice(state))
+            _matchClient.HintCardsAsync(ids).Forget();
+    }
+
+    static int CardsPerChoice(GameStateWithLocalInfo state) => state.IsRedBonusRound ? 2 : 1;
+
+    List<Card> GetSelectedCards(GameStateWithLocalInfo state) =>
+        [.. SlotCardsOf(state.Phase.IsJudging ? CardOwnership.Opponent : CardOwnership.Local).OrderBy(card => card.SlotIndex)];
+
+    static bool CanConfirm(List<Card> selectedCard, GameStateWithLocalInfo state) =>
+        selectedCard.Count == CardsPerChoice(state) && (state.Phase.IsJudging ? state.IsJudge : state.Phase.PlaysFromHand(state.IsJudge));
+
+    async Task OnConfirmClicked()
+    {
+        if (_mostRecentState is not { } state)
+            return;
+        if (_isRevealing)
+        {
+            RevealNextCard();
+            return;
+        }
+
+        var selection = GetSelectedCards(state);
+        if (!CanConfirm(selection, state))
+        {
+            BlinkCards(CardState.LocalHand, loop: false);
+            return;
+        }
+
+        _confirmButton.UpdateState(TimerState.WaitingWithTime);
+        _swapButton.Node.Active = false;
+        TransitionView(state.Phase.IsJudging ? ViewType.Reveal : ViewType.Intermission);
+        var swappedJudgeCard = state.IsJudge && CardInSlot(0)?.Ownership == CardOwnership.Local;
+        await _matchClient.SelectCardsAsync([.. selection.Select(card => card.Id)], swappedJudgeCard);
+        if (IsDestroyed)
+            return;
+
+        // Events may have come in meanwhile, so the phase is read anew.
+        UpdateToasterText("");
+        if (_mostRecentState.Phase.IsJudging)
+            UpdateToasterText(Instructions.AwaitReactions);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Gameplay;
+
+enum CardVisibility { Front, Back, Hidden }

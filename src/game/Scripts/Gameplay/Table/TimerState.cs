@@ -1,0 +1,3 @@
+namespace Gameplay;
+
+enum TimerState { Confirm, Next, WaitingWithTime, TimeLeft }
