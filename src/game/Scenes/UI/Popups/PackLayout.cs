@@ -10,15 +10,14 @@ static class PackLayout
 
     static readonly Vector2 Size = new(660, 960);
 
-    public static Animator Build(string picture, Color light)
+    public static Animator Build(string picture, Node sun)
     {
         var pack = Kit.Group(
-            Kit.Sun(light, 1900).Into(out var sun),
             Kit.Burst(Colors.Yellow).Sized(980, 640).At(0, MouthY).Into(out var burst),
             Kit.Picture(picture).Fill().Into(out var whole),
             Kit.Picture($"{picture}Body").Fill().Into(out var body),
             Kit.Picture($"{picture}Top").Fill().Pivoted(new Vector2(0.5f, 0.9f)).Into(out var strip)).Sized(Size);
-        var confetti = Kit.Confetti(aim: 90).At(0, 120);
+        var (left, right) = (Kit.Confetti(aim: 155).At(0, 180), Kit.Confetti(aim: 25).At(0, 180));
 
         void Seal(bool closed) => (whole.Active, body.Active, strip.Active, burst.Active) = (closed, !closed, !closed, !closed);
 
@@ -33,7 +32,8 @@ static class PackLayout
                 .Insert(0.6f, Tween.Count(pack, 0, 1, TearAt - 0.6f, Shudder).Ease(Ease.Linear))
                 .Insert(0.6f, pack.TweenScale(0.82f, TearAt - 0.6f).From(ArrivalScale).Ease(Ease.InQuad))
                 .InsertCallback(TearAt, () => Seal(false))
-                .InsertCallback(TearAt, confetti.Play)
+                .InsertCallback(TearAt, left.Play)
+                .InsertCallback(TearAt, right.Play)
                 .Insert(TearAt, strip.TweenAnchoredPosition(new Vector2(620, 200), 0.5f).From(Vector2.Zero))
                 .Insert(TearAt, strip.TweenRotation(-70, 0.5f).From(0))
                 .Insert(TearAt + 0.3f, strip.TweenAlpha(0, 0.2f).From(1))
@@ -49,9 +49,8 @@ static class PackLayout
         {
             pack.CenterOn(Vector2.Lerp(Anchor.Center, Anchor.Bottom, progress), 0, float.Lerp(-50, LeftShowing - MouthY, progress));
             pack.Scaled(float.Lerp(0.82f, 1, progress));
-            sun.Alpha = 1 - progress;
         }
 
-        return Kit.Group(confetti, pack).Fill().Hidden().Attach(new Animator().On(RewardPopup.PackOpeningTrigger, Opening));
+        return Kit.Group(sun, left, right, pack).Fill().Hidden().Attach(new Animator().On(RewardPopup.PackOpeningTrigger, Opening));
     }
 }

@@ -6,9 +6,14 @@ static partial class RewardLayout
 
     static Label TapHint(float x) => Kit.Label(TextStyle.Heading, "Tap to continue").CenterOn(Anchor.Bottom, x, FooterY);
 
-    static Node Leads() => Kit.Group(
-        Kit.Picture("UI/Goose").Sized(374, 510).CenterOn(new Vector2(0.15f, 0), 0, 400),
-        Kit.Picture("UI/Frog").Sized(374, 510).CenterOn(new Vector2(0.85f, 0), 0, 400)).Fill();
+    static Node Leads() => Kit.Group(Lead("UI/Goose", across: 0.15f, beat: 0), Lead("UI/Frog", across: 0.85f, beat: 1.2f)).Fill();
+
+    /// <summary>Hops on the spot, over its shadow.</summary>
+    static Node Lead(string picture, float across, float beat) => Kit.Group(
+        new Shape(Colors.Shadow, Corner.Round).Sized(240, 36).At(0, 14),
+        Kit.Picture(picture).Sized(374, 510).Pivoted(Anchor.Bottom).Into(out var figure))
+        .CenterOn(new Vector2(across, 0), 0, 160)
+        .Having(new FrameCallback(() => figure.At(0, 26 * Math.Max(0, MathF.Sin(Time.GameTime * 6 + beat)))));
 
     static Node Prize(params IEnumerable<SceneObject> content) =>
         Kit.Column(Space.None, content).Having(new Pulsator { Speed = 3, Variation = 0.025f }).Hidden();
@@ -16,7 +21,7 @@ static partial class RewardLayout
     static void PlaceItems(Node items, bool aside)
     {
         if (aside)
-            items.Pin(Anchor.TopLeft, Space.Huge, -64).Scaled(Math.Min(0.3f, 480 / items.Width));
+            items.Pin(Anchor.TopLeft, Space.Huge, -64).Scaled(Math.Min(0.42f, 560 / items.Width));
         else
             items.Pin(Anchor.Center, 0, -10).Scaled(Math.Min(1, (Stage.X - 2 * Space.Huge) / items.Width));
     }
@@ -25,6 +30,8 @@ static partial class RewardLayout
     {
         var cell = CardCellLayout.Build().Sized(CardSize);
         cell._rotatingSun.Sized(1200).OnLayer(SunLayer);
+        cell._shineParticles.Fill(-Space.Huge).OnLayer(SunLayer);
+        cell._newTag.Scaled(1.35f);
         return cell;
     }
 
@@ -47,11 +54,10 @@ static partial class RewardLayout
     }
 
     /// <summary>Its margins let the first card and the last reach the middle.</summary>
-    static Node Summary(out ScrollView carousel)
+    static ScrollView Summary()
     {
         var row = Kit.Row(Space.Large);
-        var view = carousel = Kit.Scroll(Axis.Horizontal, row).Fill(new Padding(0, 190, 0, 200));
-        return Kit.Group(Kit.Sun(Colors.Yellow, 1300).OnLayer(SunLayer), view).Fill()
-            .Having(new FrameCallback(() => row.Padded(new Padding((view.Width - CardSize.X) / 2, 0))));
+        var view = Kit.Scroll(Axis.Horizontal, row).Fill(new Padding(0, 190, 0, 200));
+        return view.Having(new FrameCallback(() => row.Padded(new Padding((view.Width - CardSize.X) / 2, 0))));
     }
 }

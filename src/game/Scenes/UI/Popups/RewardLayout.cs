@@ -30,16 +30,16 @@ static partial class RewardLayout
         var stage = Kit.Zoomed(
             Stage,
             Kit.Sun(Colors.Yellow, 1400).Into(out var sun),
+            Kit.Sparkles().Stretch(new(0.22f, 0.2f), new(0.78f, 0.82f)).Into(out var shine),
             Leads().Into(out var leads),
             Kit.Picture("UI/CastCheering").Sized(960, 600).At(0, -20).Into(out var cheering),
             Kit.Group().CenterOn(Anchor.Bottom, 0, -330).Into(out var drawRoot),
             LooseCards().Into(out var cards),
             UpgradedCard().Into(out var upgraded),
-            PackLayout.Build("UI/Pack", Colors.Sky).Into(out var classicPack),
-            PackLayout.Build("UI/PackPremium", Colors.Yellow).Into(out var goldPack),
+            PackLayout.Build("UI/Pack", Kit.Sun(Colors.Sky, 1400).OnLayer(SunLayer)).Into(out var classicPack),
+            PackLayout.Build("UI/PackPremium", Kit.Sun(Colors.Yellow, 1400).OnLayer(SunLayer)).Into(out var goldPack),
             deck.Group,
             items,
-            Kit.Sparkles().Stretch(new(0.22f, 0.2f), new(0.78f, 0.82f)).Into(out var shine),
             title,
             Kit.Label(TextStyle.Heading).CenterOn(Anchor.Bottom, 620, FooterY).Into(out var remaining),
             TapHint(0).Into(out var tapBottom),
@@ -48,9 +48,9 @@ static partial class RewardLayout
             Kit.Confetti(aim: 58).CenterOn(Anchor.BottomLeft).Into(out var leftConfetti),
             Kit.Confetti(aim: 122).CenterOn(Anchor.BottomRight).Into(out var rightConfetti),
             Kit.Tappable().Named("Continue").Into(out var overlay),
-            Summary(out var carousel).Into(out var summary),
+            Summary().Into(out var summary),
             Kit.Button("Skip", ButtonStyle.Secondary).Sized(280, 116).Pin(Anchor.TopRight, -Space.Huge, -70).Into(out var skip),
-            Kit.Button("Claim", ButtonStyle.Primary).CenterOn(Anchor.Bottom, 0, 134).Into(out var claim));
+            Kit.Button("Claim", ButtonStyle.Primary).CenterOn(Anchor.Bottom, 0, 122).Into(out var claim));
 
         // Items stand aside when cards have the stage, and the leads take it when there is nothing at all to show.
         stage.Having(new FrameCallback(() =>
@@ -88,8 +88,8 @@ static partial class RewardLayout
             _classicPackAnimator = classicPack,
             _goldPackAnimator = goldPack,
             CardsSummaryRoot = summary,
-            CardsSummaryContentRoot = carousel.Content,
-            _summaryScrollRect = carousel,
+            CardsSummaryContentRoot = summary.Content,
+            _summaryScrollRect = summary,
             _minScale = 0.95f,
             _maxScale = 1.38f,
             _maxDist = 900,

@@ -34,9 +34,9 @@ static partial class ShopLayout
     static UnlockableCell FeaturedCell()
     {
         var cell = RewardCellLayout.Build(Colors.Pink);
-        cell._cardLayout.Sized(CardLayout.OfHeight(400));
-        cell._packMovingRoot.Parent!.At(0, 18);
-        cell._cardUICell._progressBarRoot.At(0, 24);
+        cell._cardLayout.Sized(CardLayout.OfHeight(390));
+        cell._packMovingRoot.Parent!.At(0, 24);
+        cell._cardUICell._progressBarRoot.At(0, -18);
         cell._cardUICell._newTag.CenterOn(Anchor.BottomLeft, 50, 40);
         return cell;
     }
@@ -62,11 +62,11 @@ static partial class ShopLayout
     }
 
     /// <summary>Takes up as much room as lets the panel beside it reach the middle of the screen.</summary>
-    static Node Shopkeeper(string picture, string words, Node neighbour)
+    static Node Shopkeeper(string picture, string words, float balloonY, Node neighbour)
     {
         var end = Kit.Group(
-            Kit.Picture(picture).Sized(330, 450).At(0, -120),
-            new Image(Ornaments.Balloon) { Stretches = true }.Sized(370, 220).At(0, 200)
+            Kit.Picture(picture).Sized(330, 450).At(-30, -120),
+            new Image(Ornaments.Balloon) { Stretches = true }.Sized(370, 220).At(0, balloonY)
                 .With(Kit.Label(TextStyle.Balloon, words).Fill(new Padding(36, 26, 36, 70))))
             .Sized(NarrowestEnd, PanelHeight);
         return Kit.Group(end).Sized(NarrowestEnd, PanelHeight).Into(out var room).Having(new FrameCallback(

@@ -22,9 +22,9 @@ static partial class ShopLayout
         var row = Kit.Row(
             Space.Large,
             [
-                Shopkeeper("UI/Goose", "Do come in.\nWipe your feet.", panels[0]),
+                Shopkeeper("UI/Goose", "Do come in.\nWipe your feet.", balloonY: 200, panels[0]),
                 .. panels,
-                Shopkeeper("UI/Frog", "That's the lot.\nNo refunds.", panels[^1]),
+                Shopkeeper("UI/Frog", "That's the lot.\nNo refunds.", balloonY: 110, panels[^1]),
             ]);
         var stall = Kit.Zoomed(
             new Vector2(1560, 790),
@@ -34,7 +34,7 @@ static partial class ShopLayout
             .Fill(new Padding(0, Kit.TopBarHeight, 0, 0));
 
         ShopCategoryButton[] tabs = [.. new[] { "Offers", "Featured", "Packs", "Boosters" }.Select(text => Kit.Tab(text).Wide(340))];
-        var offersDot = tabs[0].Root.Add(Kit.Dot().Scaled(0.8f).At(-44, -22).Hidden());
+        var offersDot = tabs[0].Root.Add(Kit.Dot().Scaled(0.8f).At(-54, -30).Hidden());
         var bar = Kit.TopBar(
             out var back,
             Kit.Row(Space.None, [Kit.TabCursor().At(0, 4).Into(out var cursor), .. tabs]).At(-150, 22),

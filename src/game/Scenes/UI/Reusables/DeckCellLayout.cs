@@ -16,13 +16,11 @@ static class DeckCellLayout
                 Kit.Picture("UI/CardBack").Fill().Rotated(4),
                 Kit.Picture("UI/CardBack").Fill().Rotated(-3),
                 CardLayout.Artwork(Kit.Picture().Into(out var cover)).Fill().Into(out var artwork),
-                Kit.Plate(Colors.Slate, Corner.Small, Line.Thin).Fill()
-                    .With(new Image(Ornaments.Rays).Tinted(Colors.Grey.Fade(0.5f)).Sized(CoverSize.X), Kit.Glyph("Question", 210))
-                    .Into(out var mystery),
+                Mystery().Into(out var mystery),
                 Kit.Icon("Lock", 130).CenterOn(Anchor.BottomRight, -30, 60).Rotated(-8).Into(out var padlock))
                 .Sized(CoverSize).At(0, -6),
-            Kit.Row(Space.Tiny, Kit.Icon("Card", 60), Kit.Label(TextStyle.Caption).Into(out var count))
-                .CenterOn(Anchor.Bottom, 0, 60).Into(out var countRoot),
+            Kit.Group(Kit.Label(TextStyle.Body).Fill().Into(out var count))
+                .Dock(Anchor.Bottom, 60, new Padding(Space.Medium, Space.Medium)).Into(out var countRoot),
             Kit.Badge(Kit.Label(TextStyle.Strong).Into(out var bubbleText)).Sized(88).Hidden().Into(out var bubble)).Fill();
 
         var checkbox = Kit.Pressable(Kit.Panel(Colors.White, Corner.Small).Fill(Space.Small)).Named("Checkbox");
@@ -45,4 +43,10 @@ static class DeckCellLayout
                 _coverImage = cover,
             });
     }
+
+    static Node Mystery() => Kit.Plate(Colors.Paper, Corner.Small, Line.Thin).Fill().With(
+        Kit.Plate(Colors.Purple.Darker(0.3f), Space.Tiny, Line.Thin).Fill(Space.Small),
+        Kit.Group(new Image(Ornaments.Rays).Tinted(Colors.Purple).Sized(CoverSize.Y * 1.5f)).Fill(Space.Small + Line.Thin).Clipped(),
+        Kit.Burst(Colors.Pink).Sized(270),
+        Kit.Glyph("Question", 150));
 }
