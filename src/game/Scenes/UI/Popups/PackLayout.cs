@@ -5,7 +5,7 @@ static class PackLayout
 {
     const float TearAt = 1.9f;
     const float MouthY = 312;
-    const float LeftShowing = 190;
+    const float LeftShowing = 170;
     const float ArrivalScale = 0.72f;
 
     static readonly Vector2 Size = new(660, 960);

@@ -31,7 +31,8 @@ static partial class RewardLayout
         var cell = CardCellLayout.Build().Sized(CardSize);
         cell._rotatingSun.Sized(1200).OnLayer(SunLayer);
         cell._shineParticles.Fill(-Space.Huge).OnLayer(SunLayer);
-        cell._newTag.Scaled(1.35f);
+        cell._newTag.Scaled(1.35f).OnLayer(OverPackLayer);
+        cell._progressBarRoot.OnLayer(OverPackLayer);
         return cell;
     }
 
@@ -41,7 +42,7 @@ static partial class RewardLayout
         var row = Kit.Row(Space.Large).At(0, -6);
         return row.Having(new FrameCallback(() =>
         {
-            var swell = row.Children is [var first, ..] ? Math.Max(0, first.Scale.X - 1) * first.Width : 0;
+            var swell = row.Children is [var first, ..] ? Math.Max(0, first.Scale.X - 1) * CardSize.X : 0;
             ((StackLayout)row.Layout!).Spacing = Space.Large + swell;
             row.Scaled(Math.Min(1, (row.Parent!.Width - 2 * Space.Huge) / (row.Width + swell)));
         }));
@@ -57,7 +58,7 @@ static partial class RewardLayout
     static ScrollView Summary()
     {
         var row = Kit.Row(Space.Large);
-        var view = Kit.Scroll(Axis.Horizontal, row).Fill(new Padding(0, 190, 0, 200));
+        var view = Kit.Scroll(Axis.Horizontal, row).Fill();
         return view.Having(new FrameCallback(() => row.Padded(new Padding((view.Width - CardSize.X) / 2, 0))));
     }
 }

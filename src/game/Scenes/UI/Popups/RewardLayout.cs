@@ -6,9 +6,14 @@ static partial class RewardLayout
     /// <summary>The backdrops and the cards' suns lie below the rest, or each sun would shine over its neighbours.</summary>
     const int BackdropLayer = Layer.Reward - 2, SunLayer = Layer.Reward - 1;
 
+    const int OverPackLayer = Layer.Reward + 1;
     const float FooterY = 92;
 
     static readonly Vector2 Stage = new(1920, 1080);
+
+    /// <summary>The middle of the stage, which grows further on a tall screen.</summary>
+    static readonly Vector2 Spotlight = new(1540, 1080);
+
     static readonly Vector2 CardSize = CardLayout.OfHeight(610);
 
     public static RewardPopup Build()
@@ -35,10 +40,10 @@ static partial class RewardLayout
             Kit.Picture("UI/CastCheering").Sized(960, 600).At(0, -20).Into(out var cheering),
             Kit.Group().CenterOn(Anchor.Bottom, 0, -330).Into(out var drawRoot),
             LooseCards().Into(out var cards),
-            UpgradedCard().Into(out var upgraded),
+            Kit.Zoomed(Spotlight, UpgradedCard().Into(out var upgraded)),
             PackLayout.Build("UI/Pack", Kit.Sun(Colors.Sky, 1400).OnLayer(SunLayer)).Into(out var classicPack),
             PackLayout.Build("UI/PackPremium", Kit.Sun(Colors.Yellow, 1400).OnLayer(SunLayer)).Into(out var goldPack),
-            deck.Group,
+            Kit.Zoomed(Spotlight, deck.Group),
             items,
             title,
             Kit.Label(TextStyle.Heading).CenterOn(Anchor.Bottom, 620, FooterY).Into(out var remaining),
@@ -48,7 +53,7 @@ static partial class RewardLayout
             Kit.Confetti(aim: 58).CenterOn(Anchor.BottomLeft).Into(out var leftConfetti),
             Kit.Confetti(aim: 122).CenterOn(Anchor.BottomRight).Into(out var rightConfetti),
             Kit.Tappable().Named("Continue").Into(out var overlay),
-            Summary().Into(out var summary),
+            Kit.Zoomed(Spotlight, Summary().Into(out var summary)),
             Kit.Button("Skip", ButtonStyle.Secondary).Sized(280, 116).Pin(Anchor.TopRight, -Space.Huge, -70).Into(out var skip),
             Kit.Button("Claim", ButtonStyle.Primary).CenterOn(Anchor.Bottom, 0, 122).Into(out var claim));
 
@@ -113,7 +118,7 @@ static partial class RewardLayout
             _skipButton = skip,
             _claimButton = claim,
         };
-        return Kit.Frame(popup, OpeningType.Pop, Veil.None, Kit.Safe(stage), lights)
+        return Kit.Frame(popup, OpeningType.Pop, Veil.None, lights, Kit.Safe(stage))
             .Behind(backdrops.OnLayer(BackdropLayer))
             .OnLayer(Layer.Reward);
     }

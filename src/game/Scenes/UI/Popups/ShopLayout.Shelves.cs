@@ -4,7 +4,7 @@ static partial class ShopLayout
 {
     const int CellsPerShelf = 3;
     const float PanelHeight = 620;
-    const float NarrowestEnd = 380;
+    const float NarrowestEnd = 420;
 
     static Node Panel(string title, Color color, Node shelf, int cells = CellsPerShelf) => Kit.Group(
         Kit.Panel(Colors.Paper, Corner.Large, Line.Thick).Fill(),
@@ -37,6 +37,7 @@ static partial class ShopLayout
         cell._cardLayout.Sized(CardLayout.OfHeight(390));
         cell._packMovingRoot.Parent!.At(0, 24);
         cell._cardUICell._progressBarRoot.At(0, -18);
+        cell._claimedIndicator.Sized(120).CenterOn(Anchor.Bottom, 0, 4);
         cell._cardUICell._newTag.CenterOn(Anchor.BottomLeft, 50, 40);
         return cell;
     }
@@ -65,7 +66,7 @@ static partial class ShopLayout
     static Node Shopkeeper(string picture, string words, float balloonY, Node neighbour)
     {
         var end = Kit.Group(
-            Kit.Picture(picture).Sized(330, 450).At(-30, -120),
+            Kit.Picture(picture).Sized(330, 450).At(-20, -120),
             new Image(Ornaments.Balloon) { Stretches = true }.Sized(370, 220).At(0, balloonY)
                 .With(Kit.Label(TextStyle.Balloon, words).Fill(new Padding(36, 26, 36, 70))))
             .Sized(NarrowestEnd, PanelHeight);

@@ -27,7 +27,7 @@ static partial class ShopLayout
                 Shopkeeper("UI/Frog", "That's the lot.\nNo refunds.", balloonY: 110, panels[^1]),
             ]);
         var stall = Kit.Zoomed(
-            new Vector2(1560, 790),
+            new Vector2(1660, 790),
             new Painting(PaintCounter).Stretch(Anchor.BottomLeft, Anchor.Right, new Padding(-200, CounterDrop, -200, -200)),
             Kit.Scroll(Axis.Horizontal, row).Fill(new Padding(0, 60, 0, 0)).Into(out var scroll),
             new Painting(PaintAwning).Stretch(Anchor.Left, Anchor.TopRight, new Padding(-200, -10, -200, AwningRise)))

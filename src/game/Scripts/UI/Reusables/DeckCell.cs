@@ -37,13 +37,14 @@ sealed class DeckCell : Component
             : $"{data.CardsCount}/{data.CardsCountTotal}";
         MainContext.ArtworksManager.LoadDeckCover(data.Name, _coverImage);
         RefreshShader(data.LastCompletedTier);
-        _lockIcon.Active = _locked = !_unlocked && !player.IsCurrentSeasonPass(data);
+        _locked = !_unlocked && !player.IsCurrentSeasonPass(data);
+        _lockIcon.Active = _locked;
         _deckNameText.Text = _unlocked ? player.GetDisplayNameForDeck(data) : "???";
     }
 
     public void OnClick()
     {
-        if (_unlocked && !_locked)
+        if (_unlocked)
             DeckContentPopup.Instance.InitAndOpenAsync(Data!, _selected).Forget();
     }
 
