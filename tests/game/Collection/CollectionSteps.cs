@@ -24,7 +24,8 @@ static class CollectionSteps
             game.Run(0.5);
         }
 
-        public DeckCell Deck(string name) => DecksPopup.Instance.CellsRoot.FindAll<DeckCell>().Single(cell => cell.Data!.Name == name);
+        public DeckCell Deck(string name) =>
+            DecksPopup.Instance.CellsRoot.FindAll<DeckCell>().Single(cell => cell.Data!.Name == name);
 
         /// <summary>Opens a deck of the list, and waits for the whole of its grid.</summary>
         public List<CardUICell> OpenDeck(string name)
@@ -43,7 +44,8 @@ static class CollectionSteps
             game.Run(1);
             if (screenshot is not null)
                 game.Screenshot(screenshot);
-            List<CardInfo> cards = [.. RewardPopup.Instance.CardsSummaryContentRoot.FindAll<CardUICell>().Select(cell => cell.CardInfo!)];
+            var summary = RewardPopup.Instance.CardsSummaryContentRoot;
+            List<CardInfo> cards = [.. summary.FindAll<CardUICell>().Select(cell => cell.CardInfo!)];
             game.Tap("Claim");
             game.Run(0.5);
             return cards;
@@ -52,7 +54,8 @@ static class CollectionSteps
         /// <summary>Waits for a reveal that shows this text, and taps it away.</summary>
         public void CollectReward(string text)
         {
-            game.Until(() => RewardPopup.Instance.Node.FindAll<Label>().Any(label => label.IsActiveInScene && label.Text == text));
+            var labels = RewardPopup.Instance.Node.FindAll<Label>();
+            game.Until(() => labels.Any(label => label.IsActiveInScene && label.Text == text));
             game.Tap("Continue");
             game.Run(0.5);
         }

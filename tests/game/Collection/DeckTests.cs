@@ -84,8 +84,9 @@ public class DeckTests
         {
             Give(player, "brawl", cards: 7, copies: 2);
             Give(player, "brawl", cards: 2, copies: 5);
+            var ids = Catalogue.DeckNamed("brawl").CardIds;
             foreach (var (tier, copies) in new uint[] { 7, 8, 15, 30 }.Index())
-                player.Data.Cards[Catalogue.DeckNamed("brawl").CardIds[tier + 3]] = new() { Copies = copies, Tier = (uint)tier + 1 };
+                player.Data.Cards[ids[tier + 3]] = new() { Copies = copies, Tier = (uint)tier + 1 };
         });
         game.OpenDecks();
         var cells = game.OpenDeck("brawl");
@@ -115,6 +116,22 @@ public class DeckTests
         game.Until(() => game.Shows("Upgrade failed"));
         Assert.Equal(CardTier.Normal, cells[0].CardInfo!.Tier);
         Assert.False(LoadingPopup.Instance.Opened);
+    }
+
+    [Fact]
+    public void A_card_picked_at_the_foot_of_the_screen_comes_up_with_its_button()
+    {
+        using var game = TestGame.AtMenu(arrange: player => Give(player, "brawl", cards: 12, copies: 3));
+        game.OpenDecks();
+        var card = game.OpenDeck("brawl")[6].Node;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Assert.False(screen.Contains(card.WorldBounds));
+
+        game.TapAt(card.WorldBounds.Center + new Vector2(0, 100));
+        game.Run(0.5);
+        game.Screenshot("deck-low-card-picked");
+        Assert.True(screen.Contains(card.WorldBounds));
+        Assert.True(screen.Contains(Content._upgradeButton.Node.WorldBounds));
     }
 
     [Theory]

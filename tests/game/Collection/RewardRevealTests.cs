@@ -100,7 +100,8 @@ public class RewardRevealTests
             ("emote", new() { StrickerId = sticker }, ["New emote!"]),
             ("coins", new() { Coins = 250, SourceType = AdReward }, ["Match reward!", "x250"]),
             ("boosters", new() { SeasonPassXpBooster = 3 }, ["Reward!", "x3"]),
-            ("league", new() { AvatarId = avatar, Coins = 61, SeasonPassXpBooster = 2, SourceType = Leagues }, ["League reward!", "x61", "x2"]),
+            ("league", new() { AvatarId = avatar, Coins = 61, SeasonPassXpBooster = 2, SourceType = Leagues },
+                ["League reward!", "x61", "x2"]),
             ("card-and-coins", new() { Cards = Cards(1), Coins = 41 }, ["New card!", "x41"]),
             ("deck-cards", Pack("brawl", cards: 4, SeasonPassLevel), ["New cards!"]),
             ("nothing", new(), ["Reward!"]),
@@ -113,8 +114,9 @@ public class RewardRevealTests
         {
             game.Run(1.2);
             game.Screenshot($"reveal-{name}");
-            var shown = Reveal.Node.FindAll<Label>().Where(label => label.IsActiveInScene && label.FindAbove<CardUICell>() is null);
-            Assert.Equal(texts.Append("Tap to continue").Order(), shown.Select(label => label.Text).Where(text => text != "").Order());
+            var shown = Reveal.Node.FindAll<Label>()
+                .Where(label => label.IsActiveInScene && label.Text != "" && label.FindAbove<CardUICell>() is null);
+            Assert.Equal(texts.Append("Tap to continue").Order(), shown.Select(label => label.Text).Order());
             Assert.Equal((reward.Cards ?? []).Select(card => card.Id), IdsIn(Reveal.CardsRoot));
             game.TapAt(Screen.Size / 2);
         }

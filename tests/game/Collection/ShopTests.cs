@@ -16,7 +16,8 @@ public class ShopTests
         using var game = TestGame.AtMenu(width: width, height: height);
         game.OpenShop();
         game.Screenshot("shop-offers");
-        Assert.Equal(["FREE!", "FREE!", "x2"], [Shop.FreePackTimer.Text, Shop.FreeBoostersTimer.Text, Shop.FreeBoostersAmountText.Text]);
+        Assert.Equal(["FREE!", "FREE!"], [Shop.FreePackTimer.Text, Shop.FreeBoostersTimer.Text]);
+        Assert.Equal("x2", Shop.FreeBoostersAmountText.Text);
 
         game.Tap(Shop.FreePackShopCell);
         game.Until(() => game.Shows("4 cards remaining"));
@@ -25,7 +26,8 @@ public class ShopTests
         Assert.Equal(5, game.CollectPack("free-pack-summary").Count);
         game.Screenshot("shop-offers-claimed");
         Assert.StartsWith("03:59:5", Shop.FreePackTimer.Text);
-        Assert.Equal([false, true, true], [Shop._freePackNotifRoot.Active, Shop._freeBoostersNotifRoot.Active, Shop._offersNotifRoot.Active]);
+        Assert.Equal(
+            [false, true, true], [Shop._freePackNotifRoot.Active, Shop._freeBoostersNotifRoot.Active, Shop._offersNotifRoot.Active]);
         var reminder = Scenes.Find<LocalNotificationCenter>()!.Pending.Single(notification => notification.NotificationId == 1);
         Assert.Equal(4, (reminder.FireTime - Time.Now).TotalHours, tolerance: 0.01);
 
@@ -98,7 +100,7 @@ public class ShopTests
         using var game = TestGame.AtMenu(width: width, height: height);
         void AssertTab(int index)
         {
-            Assert.Equal([index], Shop.CategoryButtons.Index().Where(tab => tab.Item.Text.Color == Colors.Gold).Select(tab => tab.Index));
+            Assert.Equal([Shop.CategoryButtons[index]], Shop.CategoryButtons.Where(tab => tab.Text.Color == Colors.Gold));
             Assert.Equal(Shop.CategoryButtons[index].Node.WorldPosition.X, Shop._navbarCursor.WorldPosition.X, tolerance: 1);
         }
 

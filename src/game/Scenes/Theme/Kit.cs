@@ -18,7 +18,7 @@ static partial class Kit
     /// <summary>Covers the part of the screen that is clear of notches.</summary>
     public static Node Safe(params IEnumerable<SceneObject> children) => Group(children).Fill().Having(new SafeArea());
 
-    /// <summary>Covers its parent with a surface that is magnified for as long as it still holds a design of the given size.</summary>
+    /// <summary>Covers its parent with a surface, magnified as far as still holds a design of the given size.</summary>
     public static Node Zoomed(Vector2 design, params IEnumerable<SceneObject> children) =>
         Group(Group(children).Sized(design).Having(new Zoom(design))).Fill();
 

@@ -20,7 +20,7 @@ static class DeckContentLayout
                 .Sized(340, 112));
 
         var grid = Kit.Grid(CardLayout.OfHeight(496), new Vector2(Space.Medium, Space.Huge))
-            .Padded(new Padding(Space.Small, Space.Large, Space.Large, 150));
+            .Padded(new Padding(Space.Small, Space.Large, Space.Large, 210));
         var album = Kit.Zoomed(
             new Vector2(2020, 920),
             Kit.Scroll(Axis.Vertical, grid).Fill(new Padding(SideWidth, 0, 0, 0)).Into(out var scroll),

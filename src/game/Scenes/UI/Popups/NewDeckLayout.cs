@@ -15,10 +15,10 @@ sealed class NewDeckLayout
 
     readonly Node[] _backs = [.. Enumerable.Range(0, Backs).Select(_ => Kit.Picture("UI/CardBack").Sized(CardSize))];
 
-    public NewDeckLayout()
+    public NewDeckLayout(Node sun)
     {
         Root = Kit.Group(
-            Kit.Sun(Colors.Yellow, 1100).At(0, 30),
+            sun.At(0, 30),
             new Shape(Colors.Shadow, Corner.Round).Sized(280, 26).At(0, -212).Into(out Shape shadow),
             Kit.Tag(Colors.Navy, Kit.Label(TextStyle.Strong).Into(out Title)).At(0, -266));
         Shadow = shadow;
@@ -37,10 +37,11 @@ sealed class NewDeckLayout
 
             // The outermost cards of the fan lie lowest, on alternate sides.
             var spread = (i % 2 == 0 ? 1 : -1) * (Backs / 2 - i / 2);
-            show.Insert(arrival, back.TweenAnchoredPosition(Vector2.Zero, 0.45f).From(new Vector2(cos, sin) * 2000).Ease(Ease.OutCubic))
+            var (offStage, inFan) = (new Vector2(cos, sin) * 2000, new Vector2(62 * spread, -3 * spread * spread));
+            show.Insert(arrival, back.TweenAnchoredPosition(Vector2.Zero, 0.45f).From(offStage).Ease(Ease.OutCubic))
                 .Insert(arrival, back.TweenRotation(3 * spread, 0.45f).From(300))
                 .Insert(1.35f, back.PunchPosition(new Vector2(5 * spread, 8), 0.6f, vibrato: 24))
-                .Insert(FanAt, back.TweenAnchoredPosition(new Vector2(62 * spread, -3 * spread * spread), 0.4f).Ease(Ease.OutBack))
+                .Insert(FanAt, back.TweenAnchoredPosition(inFan, 0.4f).Ease(Ease.OutBack))
                 .Insert(FanAt, back.TweenRotation(-7 * spread, 0.4f).Ease(Ease.OutBack));
         }
 

@@ -1,6 +1,6 @@
 namespace Quipstrip.Game;
 
-/// <summary>A foil pack that drops in, shudders, tears open and sinks to the foot of its parent, all within three seconds.</summary>
+/// <summary>A foil pack that drops in, shudders, tears open and sinks to the foot of its parent, in three seconds.</summary>
 static class PackLayout
 {
     const float TearAt = 1.9f;
@@ -47,10 +47,12 @@ static class PackLayout
 
         void Sink(float progress)
         {
-            pack.CenterOn(Vector2.Lerp(Anchor.Center, Anchor.Bottom, progress), 0, float.Lerp(-50, LeftShowing - MouthY, progress));
+            var anchor = Vector2.Lerp(Anchor.Center, Anchor.Bottom, progress);
+            pack.CenterOn(anchor, 0, float.Lerp(-50, LeftShowing - MouthY, progress));
             pack.Scaled(float.Lerp(0.82f, 1, progress));
         }
 
-        return Kit.Group(sun, left, right, pack).Fill().Hidden().Attach(new Animator().On(RewardPopup.PackOpeningTrigger, Opening));
+        return Kit.Group(sun, left, right, pack).Fill().Hidden()
+            .Attach(new Animator().On(RewardPopup.PackOpeningTrigger, Opening));
     }
 }

@@ -2,6 +2,8 @@ namespace Quipstrip.Game;
 
 static partial class RewardLayout
 {
+    static Node Sun(Color color) => Kit.Sun(color, 1400).OnLayer(SunLayer);
+
     static Label Heading(string text = "") => Kit.Label(TextStyle.Title, text).Hidden();
 
     static Label TapHint(float x) => Kit.Label(TextStyle.Heading, "Tap to continue").CenterOn(Anchor.Bottom, x, FooterY);
@@ -48,11 +50,9 @@ static partial class RewardLayout
         }));
     }
 
-    static CardArtwork UpgradedCard()
-    {
-        var card = CardLayout.Artwork().Sized(CardLayout.OfHeight(670)).At(0, -26).Having(new CardPackPivoter { Speed = 1.4f, Amp = 16, Tilt = 2 });
-        return card.With(Kit.Sun(Colors.Yellow, 1400).OnLayer(SunLayer));
-    }
+    static CardArtwork UpgradedCard() => CardLayout.Artwork().Sized(CardLayout.OfHeight(670)).At(0, -26)
+        .Having(new CardPackPivoter { Speed = 1.4f, Amp = 16, Tilt = 2 })
+        .With(Sun(Colors.Yellow));
 
     /// <summary>Its margins let the first card and the last reach the middle.</summary>
     static ScrollView Summary()

@@ -19,9 +19,10 @@ static partial class RewardLayout
     public static RewardPopup Build()
     {
         var backdrops = Kit.Group(Kit.Backdrop(Colors.Blue), Kit.Backdrop(Colors.Purple).Into(out var pattern)).Fill();
-        var title = Kit.Group(
-            Kit.Banner(Colors.Gold, Heading().Into(out var topText))
-                .With(Heading().Into(out var titleText), Heading("New deck!").Into(out var deckHeading), Heading("Reward!").Into(out var plain)))
+        var title = Kit.Group(Kit.Banner(Colors.Gold, Heading().Into(out var topText)).With(
+                Heading().Into(out var titleText),
+                Heading("New deck!").Into(out var deckHeading),
+                Heading("Reward!").Into(out var plain)))
             .CenterOn(Anchor.Top, 0, -128);
 
         var items = Kit.Row(
@@ -31,18 +32,18 @@ static partial class RewardLayout
             Prize(Kit.Icon("Coins", 460), Kit.Label(TextStyle.Display).Into(out var coinsText)).Into(out var coins),
             Prize(Kit.Icon("Booster", 460), Kit.Label(TextStyle.Display).Into(out var boostersText)).Into(out var boosters));
 
-        var deck = new NewDeckLayout();
+        var deck = new NewDeckLayout(Sun(Colors.Yellow).Scaled(0.8f));
         var stage = Kit.Zoomed(
             Stage,
-            Kit.Sun(Colors.Yellow, 1400).Into(out var sun),
+            Sun(Colors.Yellow).Into(out var sun),
             Kit.Sparkles().Stretch(new(0.22f, 0.2f), new(0.78f, 0.82f)).Into(out var shine),
             Leads().Into(out var leads),
             Kit.Picture("UI/CastCheering").Sized(960, 600).At(0, -20).Into(out var cheering),
             Kit.Group().CenterOn(Anchor.Bottom, 0, -330).Into(out var drawRoot),
             LooseCards().Into(out var cards),
             Kit.Zoomed(Spotlight, UpgradedCard().Into(out var upgraded)),
-            PackLayout.Build("UI/Pack", Kit.Sun(Colors.Sky, 1400).OnLayer(SunLayer)).Into(out var classicPack),
-            PackLayout.Build("UI/PackPremium", Kit.Sun(Colors.Yellow, 1400).OnLayer(SunLayer)).Into(out var goldPack),
+            PackLayout.Build("UI/Pack", Sun(Colors.Sky)).Into(out var classicPack),
+            PackLayout.Build("UI/PackPremium", Sun(Colors.Yellow)).Into(out var goldPack),
             Kit.Zoomed(Spotlight, deck.Group),
             items,
             title,
@@ -61,7 +62,8 @@ static partial class RewardLayout
         stage.Having(new FrameCallback(() =>
         {
             PlaceItems(items, aside: pattern.Active || deck.Group.Active);
-            cheering.Active = sun.Active && items.Width == 0 && !deck.Group.Active && !classicPack.Node.Active && !goldPack.Node.Active;
+            var busy = deck.Group.Active || classicPack.Node.Active || goldPack.Node.Active;
+            cheering.Active = sun.Active && items.Width == 0 && !busy;
             leads.Active = !cheering.Active && !summary.Active && cards.Width < Stage.X / 2 && items.Width < Stage.X / 2;
         }));
 

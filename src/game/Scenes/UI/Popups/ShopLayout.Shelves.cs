@@ -34,6 +34,9 @@ static partial class ShopLayout
     static UnlockableCell FeaturedCell()
     {
         var cell = RewardCellLayout.Build(Colors.Pink);
+
+        // A featured card takes off every style, which must not strip this tile of its colour.
+        cell._blueBG = cell._goldBG;
         cell._cardLayout.Sized(CardLayout.OfHeight(390));
         cell._packMovingRoot.Parent!.At(0, 24);
         cell._cardUICell._progressBarRoot.At(0, -18);
@@ -49,7 +52,9 @@ static partial class ShopLayout
         picture(cell).Active = true;
         cell._descriptionText.Text = caption;
         var gift = Kit.Plate(Colors.Green, Corner.Round, Line.Thin).Fill();
-        cell._button.Root.With(Clock(Colors.Navy, width: 290, out timer, gift).CenterOn(Anchor.Bottom), Kit.Dot().Hidden().Into(out dot));
+        cell._button.Root.With(
+            Clock(Colors.Navy, width: 290, out timer, gift).CenterOn(Anchor.Bottom),
+            Kit.Dot().Hidden().Into(out dot));
         var claimable = dot;
         return cell.Having(new FrameCallback(() => gift.Active = claimable.Active));
     }

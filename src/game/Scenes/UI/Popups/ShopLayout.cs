@@ -33,7 +33,8 @@ static partial class ShopLayout
             new Painting(PaintAwning).Stretch(Anchor.Left, Anchor.TopRight, new Padding(-200, -10, -200, AwningRise)))
             .Fill(new Padding(0, Kit.TopBarHeight, 0, 0));
 
-        ShopCategoryButton[] tabs = [.. new[] { "Offers", "Featured", "Packs", "Boosters" }.Select(text => Kit.Tab(text).Wide(340))];
+        string[] captions = ["Offers", "Featured", "Packs", "Boosters"];
+        ShopCategoryButton[] tabs = [.. captions.Select(text => Kit.Tab(text).Wide(340))];
         var offersDot = tabs[0].Root.Add(Kit.Dot().Scaled(0.8f).At(-54, -30).Hidden());
         var bar = Kit.TopBar(
             out var back,

@@ -46,7 +46,8 @@ static class DeckCellLayout
 
     static Node Mystery() => Kit.Plate(Colors.Paper, Corner.Small, Line.Thin).Fill().With(
         Kit.Plate(Colors.Purple.Darker(0.3f), Space.Tiny, Line.Thin).Fill(Space.Small),
-        Kit.Group(new Image(Ornaments.Rays).Tinted(Colors.Purple).Sized(CoverSize.Y * 1.5f)).Fill(Space.Small + Line.Thin).Clipped(),
+        Kit.Group(new Image(Ornaments.Rays).Tinted(Colors.Purple).Sized(CoverSize.Y * 1.5f))
+            .Fill(Space.Small + Line.Thin).Clipped(),
         Kit.Burst(Colors.Pink).Sized(270),
         Kit.Glyph("Question", 150));
 }

@@ -1,6 +1,6 @@
 namespace Quipstrip.Game;
 
-/// <summary>Keeps its node over the whole of the parent, at the largest scale at which the node is no smaller than its design.</summary>
+/// <summary>Keeps its node over the whole parent, at the largest scale that leaves it no smaller than its design.</summary>
 sealed class Zoom(Vector2 design) : Component
 {
     protected override void OnEnable() => Fit();

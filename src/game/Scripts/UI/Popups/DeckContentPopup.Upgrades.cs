@@ -3,6 +3,8 @@ namespace UI.Popups;
 // Picking a card, raising its tier, and claiming the deck's completion.
 sealed partial class DeckContentPopup
 {
+    const float PickMargin = 32;
+
     internal required TapArea _foregroundEffects;
     internal required BumpButton _upgradeButton;
 
@@ -16,6 +18,7 @@ sealed partial class DeckContentPopup
         _upgradeButton.KillTweens();
         _upgradeButton.TweenScale(1, 0.1f).From(0.8f).Ease(Ease.OutBack);
         PlaceUpgradeButton(cell);
+        ScrollIntoView(cell);
         _foregroundEffects.TweenAlpha(1, 0.1f).From(0);
     }
 
@@ -58,7 +61,7 @@ sealed partial class DeckContentPopup
         _deckCell.RefreshShader(result.Tier);
     }
 
-    // The grid can still move under a picked card: it may be growing, dragged by that card, or in a window being resized.
+    // The grid can still move under a picked card: it may be growing, scrolling, or in a window being resized.
     protected override void OnLateUpdate()
     {
         if (_selectedCard is not null)
@@ -87,11 +90,16 @@ sealed partial class DeckContentPopup
         return success && !IsDestroyed;
     }
 
-    void PlaceUpgradeButton(CardUICell cell)
+    void PlaceUpgradeButton(CardUICell cell) => _upgradeButton.Node.WorldPosition = cell.GetUpgradeButtonPosition();
+
+    /// <summary>Moves the grid as little as shows the whole card, and the button under it.</summary>
+    void ScrollIntoView(CardUICell cell)
     {
-        // Under a card of the lowest row, it would be off the screen.
-        var place = cell.GetUpgradeButtonPosition();
-        var lowest = _upgradeButton.Node.WorldBounds.Height * 0.75f;
-        _upgradeButton.Node.WorldPosition = place with { Y = Math.Max(place.Y, lowest) };
+        var view = ScrollRect.Rect.Inflate(-PickMargin);
+        var top = ScrollRect.ToLocal(cell.Node.WorldBounds.Max).Y;
+        var bottom = ScrollRect.ToLocal(cell.GetUpgradeButtonPosition()).Y - _upgradeButton.Node.Height / 2;
+        var shift = Math.Max(0, view.Min.Y - bottom) - Math.Max(0, top - view.Max.Y);
+        ScrollRect.StopMovement();
+        CellsRoot.TweenAnchoredY(CellsRoot.AnchoredPosition.Y + shift, 0.15f);
     }
 }

@@ -17,7 +17,7 @@ sealed partial class DeckContentPopup : Popup
     CardTier _lastCompletedTier;
     List<CardInfo> _content = [];
 
-    /// <summary>Goes up with each opening and closing, which tells a fetch or a grid under way that it is no longer wanted.</summary>
+    /// <summary>Goes up with each opening and closing, which ends any fetch or grid still under way.</summary>
     int _visit;
 
     public static DeckContentPopup Instance { get; private set; } = null!;

@@ -21,7 +21,7 @@ sealed class DecksPopup : Popup
         MainContext.ScreenTimeTrackingService.EnterNewScreen(ScreenName.MainMenu);
     }
 
-    /// <summary>Redraws the list from the server. When that fails the list stays as it was, and the task still succeeds.</summary>
+    /// <summary>Redraws the list from the server. On a failure the list stays as it was, and the task succeeds.</summary>
     public async Task RefreshContentAsync()
     {
         var loading = LoadingPopup.Instance;

@@ -1,6 +1,6 @@
 namespace UI.Popups;
 
-/// <summary>The full-screen reveal of what the player has been granted. Rewards take their turns in the order they came.</summary>
+/// <summary>The full-screen reveal of what the player has been granted. Rewards are shown in the order they came.</summary>
 sealed partial class RewardPopup : Popup
 {
     internal required Node _newCardsTitleRoot;

@@ -19,8 +19,8 @@ sealed partial class ShopPopup
     ShopFreeItemSeasonPassBoosterDetails? _freeSeasonBoosterDetails;
     ShopFeaturedCardsDetails? _featuredCardsDetails;
 
-    public Task OnClickFreePack() =>
-        ClaimAsync(_freePackDetails, MainContext.NetworkingClient.ClaimFreePackAsync, Analytics.LogClaimedFreePackEvent, RemindOfNextPack);
+    public Task OnClickFreePack() => ClaimAsync(
+        _freePackDetails, MainContext.NetworkingClient.ClaimFreePackAsync, Analytics.LogClaimedFreePackEvent, RemindOfNextPack);
 
     public Task OnClickFreeBoosters() => ClaimAsync(
         _freeSeasonBoosterDetails,
@@ -56,7 +56,7 @@ sealed partial class ShopPopup
 
     void UpdateCountdowns()
     {
-        if (_freePackDetails is not { } pack || _freeSeasonBoosterDetails is not { } booster || _featuredCardsDetails is not { } featured)
+        if ((_freePackDetails, _freeSeasonBoosterDetails, _featuredCardsDetails) is not ({ } pack, { } booster, { } featured))
             return;
 
         _freePackNotifRoot.Active = pack.CanClaim;

@@ -64,7 +64,8 @@ sealed partial class ShopPopup : Popup
         _homeButton.OnClickObservable.Subscribe(this, Close);
     }
 
-    protected override void OnStart() => MainContext.PlayerDetailsService.ShopDetailsObservable.Subscribe(this, UpdateShopDisplay);
+    protected override void OnStart() =>
+        MainContext.PlayerDetailsService.ShopDetailsObservable.Subscribe(this, UpdateShopDisplay);
 
     protected override void OnUpdate()
     {

@@ -7,7 +7,8 @@ sealed class ShopCarousel : Component
 
     readonly CompositeDisposable disposables = [];
 
-    public static bool CheckIfPlayerHasEnoughCoins(uint price) => MainContext.PlayerDetailsService.PlayerCanBuyItemWithCoins(price);
+    public static bool CheckIfPlayerHasEnoughCoins(uint price) =>
+        MainContext.PlayerDetailsService.PlayerCanBuyItemWithCoins(price);
 
     public void Init(List<ShopVirtualCurrencyItem> items) => Fill(items, (cell, item) =>
     {
@@ -40,7 +41,8 @@ sealed class ShopCarousel : Component
             return;
 
         var box = DisplayTextPopup.Instance;
-        box.InitAndOpenTwoButtons("Do you want buy this item?", "No Thanks", $"<sprite=\"CoinIcon\" name=\"CoinIcon\">{price}", () =>
+        var priceTag = $"<sprite=\"CoinIcon\" name=\"CoinIcon\">{price}";
+        box.InitAndOpenTwoButtons("Do you want buy this item?", "No Thanks", priceTag, () =>
         {
             box.QuickClose();
             ShopCheckout.RunAsync(buy, report, CollectAsync).Forget();
