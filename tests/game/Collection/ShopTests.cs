@@ -27,7 +27,8 @@ public class ShopTests
         game.Screenshot("shop-offers-claimed");
         Assert.StartsWith("03:59:5", Shop.FreePackTimer.Text);
         Assert.Equal(
-            [false, true, true], [Shop._freePackNotifRoot.Active, Shop._freeBoostersNotifRoot.Active, Shop._offersNotifRoot.Active]);
+            [false, true, true],
+            [Shop._freePackNotifRoot.Active, Shop._freeBoostersNotifRoot.Active, Shop._offersNotifRoot.Active]);
         var reminder = Scenes.Find<LocalNotificationCenter>()!.Pending.Single(notification => notification.NotificationId == 1);
         Assert.Equal(4, (reminder.FireTime - Time.Now).TotalHours, tolerance: 0.01);
 
