@@ -12,16 +12,24 @@ static class Vignettes
 
     public static void AddTo(Gallery gallery)
     {
-        gallery.Add("UI/Goose", FullFigure(Characters.Goose.Doing(Poses.Talk, Smug.Speaking()), 180, facingLeft: false));
-        gallery.Add("UI/Frog", FullFigure(Characters.Frog.Doing(Poses.Hold, Calm).Holding(Icons.Card, 0.7f, 18), 272, true));
+        AddLead(gallery, "Goose", Characters.Goose.Doing(Poses.Talk, Smug), 180, facingLeft: false);
+        AddLead(gallery, "Frog", Characters.Frog.Doing(Poses.Hold, Calm).Holding(Icons.Card, 0.7f, 18), 272, facingLeft: true);
         gallery.Add("UI/CastCheering", Wide(Cheering));
         gallery.Add("UI/CastWaiting", Wide(Waiting));
         gallery.Add("UI/CastSad", Wide(Moping));
         gallery.Add("UI/CastRepairing", Wide(Repairing));
     }
 
-    static Picture FullFigure(Figure figure, float x, bool facingLeft) =>
-        Pen.Picture(440, 600, 5, pen => pen.Stage(figure, x, 574, 1.85f, facingLeft));
+    /// <summary>A full figure, and the changes of face that bring it to life.</summary>
+    static void AddLead(Gallery gallery, string name, Figure figure, float x, bool facingLeft)
+    {
+        void Add(string suffix, Expression face) => gallery.Add($"UI/{name}{suffix}", Pen.Picture(440, 600, 5, pen =>
+            pen.Stage(figure with { Expression = face }, x, 574, 1.85f, facingLeft)));
+
+        Add("", figure.Expression);
+        Add("Speaking", figure.Expression.Speaking());
+        Add("Blinking", figure.Expression with { Eyes = EyeShape.Shut });
+    }
 
     static Picture Wide(Action<Pen> scene) => Pen.Picture(640, 400, 5.5f, scene);
 

@@ -55,15 +55,20 @@ static partial class Kit
     /// <summary>The bar that slides under the selected tab. Put it in the tabs' own row.</summary>
     public static Node TabCursor() => Plate(Colors.Gold, Corner.Round, Line.Thin).Sized(240, 24).CenterOn(Anchor.Bottom);
 
-    /// <summary>An on/off switch beside its icon.</summary>
-    public static ToggleButton Toggle(string icon) => Row(
-        Space.Medium,
-        Icon(icon, 110).Into(out var picture),
-        Pressable(
-            Plate(Colors.Green, Corner.Round).Fill().Into(out var bed),
-            Panel(Colors.White, Corner.Round).Sized(170, 116).At(75, 8).Into(out var knob),
-            Label(TextStyle.Caption, "OFF").At(-75, 0).Into(out var off),
-            Label(TextStyle.Caption, "ON").At(75, 0).Into(out var on)).Sized(320, 92).Named(icon).Into(out var button))
+    /// <summary>An icon, a caption and an on/off switch in a row, all of which can be pressed. Give it a size.</summary>
+    public static ToggleButton Toggle(string icon, string caption) => Pressable(
+        new BumpButton { ScaleAmount = 0.98f },
+        [
+            Well().Fill(),
+            Icon(icon, 110).Pin(Anchor.Left, Space.Medium).Into(out var picture),
+            Label(TextStyle.Body, caption).Aligned(Anchor.Left).Fill(new Padding(164, 0, 310, 0)),
+            Plate(Colors.Green, Corner.Round).Sized(270, 84).Pin(Anchor.Right, -Space.Medium, -6).Into(out var bed).With(
+                Group(
+                    Panel(Colors.White, Corner.Round).Sized(146, 100).At(66, 10).Into(out var knob),
+                    Label(TextStyle.Caption, "OFF").At(-66, 0).Into(out var off),
+                    Label(TextStyle.Caption, "ON").At(66, 0).Into(out var on))),
+        ])
+        .Into(out var button).Node
         .Attach(new ToggleButton
         {
             _enabledBGColor = Colors.Green,

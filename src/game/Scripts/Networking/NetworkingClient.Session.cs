@@ -28,8 +28,8 @@ sealed partial class NetworkingClient
         NotificationsLoopAsync().Forget();
     }
 
-    /// <summary>Joins a formed match. The match screen opens when the server accepts.</summary>
-    public Task StartGameSessionAsync(GameInfo info)
+    /// <summary>Joins a formed match; false if it cannot be reached. The match screen opens when the server accepts.</summary>
+    public Task<bool> StartGameSessionAsync(GameInfo info)
     {
         BeginMatch(info);
         return JoinGameSessionAsync(_lastGameId, _lastGamePlayerId);

@@ -6,7 +6,7 @@ static class MessageBoxLayout
     {
         // The sheet does not block the pointer: a message with no buttons is dismissed by a tap anywhere, itself included.
         var sheet = Kit.Sheet(
-            Kit.Icon("Controller", 170).Into(out var provider),
+            AuthProviderIconLayout.Build(170).Into(out var provider),
             Kit.Label(TextStyle.Message).UpTo(1300).Into(out var title),
             Kit.Row(
                 Space.Large,
