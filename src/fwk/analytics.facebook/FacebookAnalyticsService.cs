@@ -10,10 +10,12 @@ public sealed class FacebookAnalyticsServiceArgs
 public sealed class FacebookAnalyticsService : IAnalyticsService
 {
     readonly IFacebookSdk _sdk;
+    readonly FacebookAnalyticsServiceArgs _args;
 
     public FacebookAnalyticsService(IFacebookSdk sdk, FacebookAnalyticsServiceArgs args)
     {
         _sdk = sdk;
+        _args = args;
         Log.Info("Initializing the Facebook SDK");
         if (sdk.IsInitialized)
         {
@@ -23,8 +25,8 @@ public sealed class FacebookAnalyticsService : IAnalyticsService
 
         var options = new FacebookOptions
         {
-            AppId = args.AppId,
-            ClientToken = args.ClientToken,
+            AppId = _args.AppId,
+            ClientToken = _args.ClientToken,
             Cookies = true,
             Logging = true,
             StatusCheck = true,

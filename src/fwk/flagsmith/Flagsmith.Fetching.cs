@@ -9,13 +9,13 @@ public sealed partial class Flagsmith
 
     /// <summary>Fetches the configured environment's flags, then those of any environment that they send this build to.</summary>
     public async Task<bool> FetchFeaturesAsync() =>
-        await FetchAndLoadAsync(_config.ClientEnvironmentKey) && await CheckAndSwitchEnvironmentAsync();
+        await FetchAndLoadAsync(m_config.ClientEnvironmentKey) && await CheckAndSwitchEnvironmentAsync();
 
     async Task<bool> CheckAndSwitchEnvironmentAsync()
     {
         var key = GetFlagStringValue("switch_env_key", "");
         var builds = GetFlagStringValue("switch_env_key_app_builds", "").Split(',', StringSplitOptions.RemoveEmptyEntries);
-        var switches = key.Length > 0 && builds.Contains(_config.AppBuild);
+        var switches = key.Length > 0 && builds.Contains(m_config.AppBuild);
         return !switches || await FetchAndLoadAsync(key);
     }
 
@@ -28,7 +28,7 @@ public sealed partial class Flagsmith
         {
             using var client = new HttpClient(new LocalCertificateHandler()) { Timeout = RequestTimeout };
             client.DefaultRequestHeaders.Add("X-Environment-Key", envKey);
-            using var response = await client.GetAsync(new Uri(_config.ApiUrl + "flags/"));
+            using var response = await client.GetAsync(new Uri(m_config.ApiUrl + "flags/"));
             if (response.StatusCode == HttpStatusCode.OK)
                 return $$"""{"version": 1,"flags":{{await response.Content.ReadAsStringAsync()}}}""";
 

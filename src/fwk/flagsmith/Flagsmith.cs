@@ -8,10 +8,10 @@ public sealed partial class Flagsmith
 {
     static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
-    readonly FlagsmithConfig _config;
-    readonly Dictionary<string, FeatureFlag> _featureFlagsCache = [];
+    readonly FlagsmithConfig m_config;
+    readonly Dictionary<string, FeatureFlag> m_featureFlagsCache = [];
 
-    Flagsmith(FlagsmithConfig config) => _config = config;
+    Flagsmith(FlagsmithConfig config) => m_config = config;
 
     delegate void FlagsmithCallback(bool succeeded);
 
@@ -29,7 +29,7 @@ public sealed partial class Flagsmith
 
     /// <summary>The flag, if it is enabled. A disabled flag hides the default of the same name.</summary>
     public FeatureFlag? GetFlag(string name) =>
-        _featureFlagsCache.GetValueOrDefault(name) is { enabled: true } flag ? flag : null;
+        m_featureFlagsCache.GetValueOrDefault(name) is { enabled: true } flag ? flag : null;
 
     public string GetFlagStringValue(string name, string defaultValue) => GetFlag(name)?.feature_state_value ?? defaultValue;
 
@@ -42,7 +42,7 @@ public sealed partial class Flagsmith
 
         foreach (var (name, value) in defaults)
         {
-            _featureFlagsCache[name] = new FeatureFlag
+            m_featureFlagsCache[name] = new FeatureFlag
             {
                 feature = new Feature { name = name },
                 feature_state_value = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
@@ -55,8 +55,8 @@ public sealed partial class Flagsmith
     {
         try
         {
-            if (File.Exists(_config.OfflineCacheFilePath))
-                LoadFromJson(callback: null, File.ReadAllText(_config.OfflineCacheFilePath), saveToOfflineCache: false);
+            if (File.Exists(m_config.OfflineCacheFilePath))
+                LoadFromJson(callback: null, File.ReadAllText(m_config.OfflineCacheFilePath), saveToOfflineCache: false);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -71,7 +71,7 @@ public sealed partial class Flagsmith
         {
             StoreFlags(json);
             if (saveToOfflineCache)
-                AtomicFile.WriteAllText(_config.OfflineCacheFilePath, json);
+                AtomicFile.WriteAllText(m_config.OfflineCacheFilePath, json);
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -88,6 +88,6 @@ public sealed partial class Flagsmith
         var flags = JsonSerializer.Deserialize<FeatureFlags>(json, Json)?.flags
             ?? throw new JsonException("The document has no list of flags.");
         foreach (var flag in flags)
-            _featureFlagsCache[flag?.feature?.name ?? throw new JsonException("A flag names no feature.")] = flag;
+            m_featureFlagsCache[flag?.feature?.name ?? throw new JsonException("A flag names no feature.")] = flag;
     }
 }

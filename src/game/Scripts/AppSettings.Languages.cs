@@ -4,13 +4,13 @@ sealed partial class AppSettings
 {
     public const string FALLBACK_LANGUAGE = "en";
 
-    string[]? _enabledLanguages;
+    string[]? m_enabledLanguages;
 
 #pragma warning disable CS0067 // The game has one language so far.
     public event Action<string>? LanguageChangedEvent;
 #pragma warning restore CS0067
 
-    public IReadOnlyList<string> GetEnabledLanguages() => _enabledLanguages ??=
+    public IReadOnlyList<string> GetEnabledLanguages() => m_enabledLanguages ??=
         Text("enabled_languages") is { Length: > 0 } codes
             ? codes.Split(',', StringSplitOptions.RemoveEmptyEntries)
             : [FALLBACK_LANGUAGE];

@@ -9,7 +9,7 @@ sealed partial class AppSettings
     public const float INTERNET_AVAILABILITY_TIMEOUT_RECONNECTING = 5;
     public const float INTERNET_AVAILABILITY_TIMEOUT_NO_CONNECTION = 10;
 
-    readonly Dictionary<string, object> _defaults = new()
+    readonly Dictionary<string, object> m_defaults = new()
     {
         ["ios_build"] = 0,
         ["android_build"] = 0,
@@ -54,12 +54,12 @@ sealed partial class AppSettings
             ClientEnvironmentKey = FLAGSMITH_API_KEY,
             AppBuild = GetAppBuild().ToString(CultureInfo.InvariantCulture),
         };
-        Flagsmith.InitializeDefaultInstance(config, _defaults);
+        Flagsmith.InitializeDefaultInstance(config, m_defaults);
         if (!isInternetActive)
             return false;
 
         if (await Flagsmith.DefaultInstance!.FetchFeaturesAsync())
-            _enabledLanguages = null;
+            m_enabledLanguages = null;
         Available = true;
         return true;
     }

@@ -3,7 +3,7 @@ namespace Quipstrip.Game;
 /// <summary>Writes the version into the label that it is attached to.</summary>
 sealed class AppVersionInfo : Component
 {
-    Label _text = null!;
+    Label m_text = null!;
 
     public static event Action? RefreshInfoEvent;
 
@@ -27,13 +27,13 @@ sealed class AppVersionInfo : Component
 
     protected override void OnStart()
     {
-        _text = (Label)Node;
+        m_text = (Label)Node;
         WriteVersion();
         RefreshInfoEvent += WriteVersion;
     }
 
     // Deactivating the label would stop these updates too.
-    protected override void OnUpdate() => _text.Alpha = IsVisible ? 1 : 0;
+    protected override void OnUpdate() => m_text.Alpha = IsVisible ? 1 : 0;
 
     protected override void OnDestroy() => RefreshInfoEvent -= WriteVersion;
 
@@ -47,5 +47,5 @@ sealed class AppVersionInfo : Component
         _ => "(UnknownPlatform)",
     };
 
-    void WriteVersion() => _text.Text = GetVersionString();
+    void WriteVersion() => m_text.Text = GetVersionString();
 }

@@ -7,7 +7,7 @@ namespace Quipstrip.Game.Tests;
 /// <summary>The game's services without its boot, for testing one screen or service on its own.</summary>
 static class TestServices
 {
-    /// <summary>Installs the art and the composition root over the desktop's phone. Nothing connects and no scene is loaded.</summary>
+    /// <summary>Installs the art and the composition root over the desktop's phone. Nothing connects or loads a scene.</summary>
     public static TestHost StartServices(this TestHost host, GameSettings? settings = null, PhoneServices? phone = null)
     {
         Resources.AddSource(new ArtworkSource());

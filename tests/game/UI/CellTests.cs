@@ -61,13 +61,15 @@ public class CellTests
 
         Assert.Equal(
             [(true, false, false, 1f), (false, true, false, 0.5f), (false, false, true, 1f), (false, false, true, 1f)],
-            cells[..4].Select(cell => (cell._glow.Active, cell._claimedIndicator.Active, cell._lockIcon.Active, cell._canvasGroup.Alpha)));
+            cells[..4].Select(cell =>
+                (cell._glow.Active, cell._claimedIndicator.Active, cell._lockIcon.Active, cell._canvasGroup.Alpha)));
         Assert.Equal("Coins", cells[4]._descriptionText.Text);
         Assert.Equal(("300", "x8"), (cells[5]._priceText.Text, cells[5]._packsAmountText.Text));
         Assert.False(cells[7]._priceText.Active);
 
         cells[0].UpdateProgressBar(float.NaN, "0/0", 4);
-        Assert.Equal((false, 0f, "5"), (cells[0]._progressBarFill.Active, cells[0]._progressBarFill.AnchorMax.X, cells[0]._indexText.Text));
+        var fill = cells[0]._progressBarFill;
+        Assert.Equal((false, 0f, "5"), (fill.Active, fill.AnchorMax.X, cells[0]._indexText.Text));
     }
 
     [Fact]
@@ -94,13 +96,15 @@ public class CellTests
         {
             var taps = 0;
             cell.OnClickCardObservable.Subscribe(cell, () => taps++);
-            cell.Init(new CardInfo { Id = Card, Tier = card.Tier, TotalCount = card.Copies }, CardUIState.DeckContent, card.Copies == 2);
+            var info = new CardInfo { Id = Card, Tier = card.Tier, TotalCount = card.Copies };
+            cell.Init(info, CardUIState.DeckContent, isNew: card.Copies == 2);
             game.Tap(cell);
             game.Run(0.7);
 
             Assert.Equal((card.Text, card.Fill), (cell._progressText.Text, cell._greenFill.AnchorMax.X));
             Assert.Equal((card.Upgradable, card.Upgradable ? 1 : 0), (cell.Upgradable, taps));
-            Assert.Equal((card.Copies == 0, card.Tier == CardTier.Diamond), (cell._unknownIndicator.Active, cell._maxText.Active));
+            Assert.Equal(card.Copies == 0, cell._unknownIndicator.Active);
+            Assert.Equal(card.Tier == CardTier.Diamond, cell._maxText.Active);
         }
 
         game.Screenshot("cells-card-tiers");

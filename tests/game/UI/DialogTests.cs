@@ -9,7 +9,8 @@ public class DialogTests
         var box = DisplayTextPopup.Instance;
         var answers = 0;
 
-        box.InitAndOpenTwoButtons("Do you want buy this item?", "No Thanks", "<sprite=\"CoinIcon\" name=\"CoinIcon\">150", () => answers++);
+        box.InitAndOpenTwoButtons(
+            "Do you want buy this item?", "No Thanks", "<sprite=\"CoinIcon\" name=\"CoinIcon\">150", () => answers++);
         box.DisplayCurrencyHolder(1250);
         Picture(host, "message-two-buttons");
         host.Tap("Yes");
@@ -100,7 +101,8 @@ public class DialogTests
         var notes = UpdateAndPatchNotePopup.Instance;
 
         notes.InitAndOpenForNotes();
-        notes.ContentText.Text = string.Join('\n', Enumerable.Repeat("The goose has been told, once more, that the pond is for everyone.", 6));
+        notes.ContentText.Text = string.Join(
+            '\n', Enumerable.Repeat("The goose has been told, once more, that the pond is for everyone.", 6));
         Picture(host, "patch-notes");
         host.Tap("Ok");
         Assert.False(notes.Opened);

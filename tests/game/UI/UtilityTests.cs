@@ -5,9 +5,10 @@ public class UtilityTests
     [Fact]
     public void ARewardSplitsIntoItsNonZeroPartsInOrder()
     {
-        var parts = MiscHelpers.SplitReward(new RewardDetails { CardId = 7, CardCount = 2, Image = 9, Coins = 50, SeasonPassId = 3 });
+        var parts = MiscHelpers.SplitReward(new() { CardId = 7, CardCount = 2, Image = 9, Coins = 50, SeasonPassId = 3 });
 
-        Assert.Equivalent(new RewardDetails[] { new() { Coins = 50 }, new() { CardId = 7, CardCount = 2, Image = 9 } }, parts, strict: true);
+        RewardDetails[] expected = [new() { Coins = 50 }, new() { CardId = 7, CardCount = 2, Image = 9 }];
+        Assert.Equivalent(expected, parts, strict: true);
         Assert.Equal(50u, parts[0].Coins);
         Assert.Empty(MiscHelpers.SplitReward(null));
     }

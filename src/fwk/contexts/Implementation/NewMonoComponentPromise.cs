@@ -3,5 +3,7 @@ namespace FWK.Contexts.Implementation;
 /// <summary>Gives a new component on a node of its own.</summary>
 public sealed class NewMonoComponentPromise<T>(Node container) : IPromise<T> where T : Component, new()
 {
-    public T Get() => container.Add(new Node($"[{typeof(T).Name}]")).Attach(new T());
+    readonly Node _container = container;
+
+    public T Get() => _container.Add(new Node($"[{typeof(T).Name}]")).Attach(new T());
 }

@@ -1,6 +1,6 @@
 namespace DefaultNamespace;
 
-/// <summary>The server names pictures by a hash of their name. This hashes every name we carry, and loads pictures by that id.</summary>
+/// <summary>Loads pictures by the ids that the server knows them by, which are hashes of their names.</summary>
 sealed class ArtworksManager
 {
     public const string MissingImage = "MissingImage";
@@ -54,7 +54,7 @@ sealed class ArtworksManager
 
     public void LoadArtwork(string folder, string name, Image image) => LoadArtworkAsync(folder, name, image).Forget();
 
-    /// <summary>The image keeps its old picture meanwhile. A name that climbs out of its folder finds nothing, like any unknown one.</summary>
+    /// <summary>The image keeps its old picture meanwhile. A name that climbs out of its folder counts as unknown.</summary>
     public async Task LoadArtworkAsync(string folder, string name, Image image)
     {
         var sprite = await Resources.LoadSpriteAsync($"Artworks/{folder}/{name}");

@@ -15,7 +15,7 @@ static class ListUtils
 
     public static T? RandomItem<T>(this IList<T> items, int seed) => items.RandomItem(new Random(seed));
 
-    /// <summary>Gives the default value for an empty list, and draws nothing from the generator unless there is a choice.</summary>
+    /// <summary>Gives the default value for an empty list, and draws only when there is a choice.</summary>
     public static T? RandomItem<T>(this IList<T> items, Random random) =>
         items.Count <= 1 ? items.FirstOrDefault() : items[random.Next(items.Count)];
 

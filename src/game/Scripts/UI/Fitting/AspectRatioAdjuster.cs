@@ -23,7 +23,8 @@ sealed class AspectRatioAdjuster : Component
     void Adjust()
     {
         (_lastWidth, _lastHeight) = (Screen.Width, Screen.Height);
-        _scaler.ReferenceResolution =
-            MiscHelpers.IsBigScreen() ? _tabletResolution : MiscHelpers.IsThinScreen() ? _thinScreenResolution : _defaultResolution;
+        _scaler.ReferenceResolution = MiscHelpers.IsBigScreen() ? _tabletResolution
+            : MiscHelpers.IsThinScreen() ? _thinScreenResolution
+            : _defaultResolution;
     }
 }

@@ -9,7 +9,8 @@ readonly record struct Offsets(float Top, float Right, float Bottom, float Left)
 
     public static Offsets operator -(Offsets a) => new(-a.Top, -a.Right, -a.Bottom, -a.Left);
 
-    public static Offsets operator +(Offsets a, Offsets b) => new(a.Top + b.Top, a.Right + b.Right, a.Bottom + b.Bottom, a.Left + b.Left);
+    public static Offsets operator +(Offsets a, Offsets b) =>
+        new(a.Top + b.Top, a.Right + b.Right, a.Bottom + b.Bottom, a.Left + b.Left);
 
     public static Offsets operator -(Offsets a, Offsets b) => a + -b;
 

@@ -3,10 +3,11 @@ namespace Quipstrip.Game;
 /// <summary>Keeps a full-screen node clear of notches and rounded corners.</summary>
 sealed class SafeArea : Component
 {
-    readonly Subject<Unit> _applied = new();
     Canvas? m_canvas;
 
-    public Observable<Unit> OnApplySafeArea => _applied;
+    public delegate void ApplySafeAreaEvent();
+
+    public event ApplySafeAreaEvent? OnApplySafeArea;
 
     public Node SafeAreaRectTransform => Node;
 
@@ -17,7 +18,7 @@ sealed class SafeArea : Component
     {
         Node.AnchorMin = Screen.SafeArea.Min / Screen.Size;
         Node.AnchorMax = Screen.SafeArea.Max / Screen.Size;
-        _applied.OnNext(default);
+        OnApplySafeArea?.Invoke();
     }
 
     protected override void OnStart()

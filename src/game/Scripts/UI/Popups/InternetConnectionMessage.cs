@@ -1,3 +1,3 @@
-namespace UI.Popups;
+namespace Quipstrip.Game;
 
 enum InternetConnectionMessage { Reconnecting, LostConnection }

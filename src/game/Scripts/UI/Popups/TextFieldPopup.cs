@@ -22,7 +22,8 @@ sealed class TextFieldPopup : Popup
     public static TextFieldPopup Instance { get; private set; } = null!;
 
     public void InitAndOpen(
-        string title, string confirmText, string placeholderValue, Action<string> callback, Action? bgCallback = null, bool toUpper = false)
+        string title, string confirmText, string placeholderValue, Action<string> callback,
+        Action? bgCallback = null, bool toUpper = false)
     {
         EnableAvatarButton(false);
         EnablePatternBG(false);
@@ -66,6 +67,6 @@ sealed class TextFieldPopup : Popup
         InputField.Submitted.Subscribe(this, OnConfirmClicked);
     }
 
-    protected override void OnStart() =>
-        MainContext.PlayerDetailsService.AvatarIdObservable.Subscribe(this, id => MainContext.ArtworksManager.LoadAvatar(id, AvatarImage));
+    protected override void OnStart() => MainContext.PlayerDetailsService.AvatarIdObservable
+        .Subscribe(this, id => MainContext.ArtworksManager.LoadAvatar(id, AvatarImage));
 }

@@ -61,6 +61,6 @@ sealed partial class UnlockableCell : Component
 
     protected override void OnStart() => _startOffset = Random.Shared.NextSingle();
 
-    protected override void OnUpdate() =>
-        _packMovingRoot.AnchoredPosition = new Vector2(0, _packMovingAmp * MathF.Sin(Time.GameTime * _packMovingSpeed + _startOffset));
+    protected override void OnUpdate() => _packMovingRoot.AnchoredPosition =
+        new Vector2(0, _packMovingAmp * MathF.Sin(Time.GameTime * _packMovingSpeed + _startOffset));
 }

@@ -1,6 +1,6 @@
 namespace Quipstrip.Game;
 
-/// <summary>The look of an on/off switch. Its owner keeps the value, and calls <see cref="UpdateVisual"/> after each change.</summary>
+/// <summary>The look of an on/off switch. Its owner keeps the value, and updates the look after each change.</summary>
 sealed class ToggleButton : Component
 {
     internal required Color _enabledBGColor;
@@ -13,7 +13,7 @@ sealed class ToggleButton : Component
     internal required Label _onText;
     internal required BumpButton _button;
 
-    /// <summary>The visible part of <see cref="_button"/>, which itself spans the switch so that all of it can be pressed.</summary>
+    /// <summary>The visible part of <see cref="_button"/>, which itself spans the whole switch.</summary>
     internal required Node _knob;
 
     public Observable<Unit> OnToggleObservable => _button.OnClickObservable;
