@@ -1,3 +1,4 @@
+using System.Net;
 using FWK.Flagsmith;
 using static Quipstrip.Testing.FakeFlagService;
 using Client = FWK.Flagsmith.Flagsmith;
@@ -97,14 +98,46 @@ public sealed class FlagClientTests : IDisposable
         Assert.Equal([colour], Read(Start(), "colour"));
     }
 
+    [Fact]
+    public void A_service_on_this_machine_is_reached_whatever_proxy_the_system_names()
+    {
+        using var host = new TestHost();
+        using var proxy = new FakeFlagService();
+        _service.Bodies["main"] = Flags(("colour", "red"));
+        var systemProxy = HttpClient.DefaultProxy;
+        HttpClient.DefaultProxy = new WebProxy(proxy.Url, BypassOnLocal: false);
+        try
+        {
+            Assert.True(host.Await(Start().FetchFeaturesAsync()));
+        }
+        finally
+        {
+            HttpClient.DefaultProxy = systemProxy;
+        }
+    }
+
+    [Fact]
+    public void A_service_whose_certificate_nobody_vouches_for_is_not_believed()
+    {
+        using var host = new TestHost();
+        using var impostor = new FakeFlagService(selfSigned: true);
+        impostor.Bodies["main"] = Flags(("colour", "red"));
+        var client = Start(impostor.Url);
+
+        Assert.False(host.Await(client.FetchFeaturesAsync()));
+
+        host.ExpectError("Flagsmith: The SSL connection could not be established");
+        Assert.Equal(["blue"], Read(client, "colour"));
+    }
+
     static string CachePath => Path.Combine(Application.DataPath, "flagsmith_offline_cache");
 
     static IEnumerable<string> Read(Client client, params string[] names) =>
         names.Select(name => client.GetFlagStringValue(name, "none"));
 
-    Client Start()
+    Client Start(string? url = null)
     {
-        var config = new FlagsmithConfig { ApiUrl = _service.Url, ClientEnvironmentKey = "main", AppBuild = "57" };
+        var config = new FlagsmithConfig { ApiUrl = url ?? _service.Url, ClientEnvironmentKey = "main", AppBuild = "57" };
         Client.InitializeDefaultInstance(config, new Dictionary<string, object> { ["colour"] = "blue", ["limit"] = 20 });
         return Client.DefaultInstance!;
     }

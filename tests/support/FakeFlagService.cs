@@ -1,6 +1,9 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using System.Text.Json;
 
@@ -11,11 +14,12 @@ public sealed class FakeFlagService : IDisposable
 {
     readonly TcpListener _listener = new(IPAddress.Loopback, 0);
 
-    public FakeFlagService()
+    /// <summary>Speaks plain HTTP, or else HTTPS with a certificate that it has signed itself.</summary>
+    public FakeFlagService(bool selfSigned = false)
     {
         _listener.Start();
-        Url = $"http://{_listener.LocalEndpoint}/api/v1/";
-        _ = Task.Run(ServeAsync);
+        Url = $"{(selfSigned ? "https" : "http")}://{_listener.LocalEndpoint}/api/v1/";
+        _ = Task.Run(() => ServeAsync(selfSigned));
     }
 
     public string Url { get; }
@@ -29,19 +33,30 @@ public sealed class FakeFlagService : IDisposable
 
     public void Dispose() => _listener.Dispose();
 
+    static async Task<Stream> SecureAsync(Stream plain)
+    {
+        using var key = ECDsa.Create();
+        var certificate = new CertificateRequest($"CN={IPAddress.Loopback}", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        var secure = new SslStream(plain);
+        await secure.AuthenticateAsServerAsync(certificate);
+        return secure;
+    }
+
     // Ends when the listener is disposed.
-    async Task ServeAsync()
+    async Task ServeAsync(bool selfSigned)
     {
         while (true)
         {
             using var client = await _listener.AcceptTcpClientAsync();
-            using var reader = new StreamReader(client.GetStream());
+            var stream = selfSigned ? await SecureAsync(client.GetStream()) : client.GetStream();
+            using var reader = new StreamReader(stream);
             var head = new List<string>();
             while (await reader.ReadLineAsync() is { Length: > 0 } line)
                 head.Add(line);
 
             var (status, body) = Answer(head);
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n{body}"));
+            await stream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n{body}"));
         }
     }
 

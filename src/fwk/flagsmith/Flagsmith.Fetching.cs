@@ -26,9 +26,12 @@ public sealed partial class Flagsmith
     {
         try
         {
-            using var client = new HttpClient(new LocalCertificateHandler()) { Timeout = RequestTimeout };
+            // The system's proxy could not reach a service on this machine.
+            var address = new Uri(m_config.ApiUrl + "flags/");
+            var handler = new LocalCertificateHandler { UseProxy = !address.IsLoopback };
+            using var client = new HttpClient(handler) { Timeout = RequestTimeout };
             client.DefaultRequestHeaders.Add("X-Environment-Key", envKey);
-            using var response = await client.GetAsync(new Uri(m_config.ApiUrl + "flags/"));
+            using var response = await client.GetAsync(address);
             if (response.StatusCode == HttpStatusCode.OK)
                 return $$"""{"version": 1,"flags":{{await response.Content.ReadAsStringAsync()}}}""";
 
