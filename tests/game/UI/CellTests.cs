@@ -110,6 +110,32 @@ public class CellTests
         game.Screenshot("cells-card-tiers");
     }
 
+    [Fact]
+    public void ACardIsTaggedNewInPlaceOfItsBarWhenJustWonOrOnSaleButNotOwned()
+    {
+        using var host = new TestHost().StartServices();
+        var cell = host.Show(CardCellLayout.Build());
+        (CardUIState State, uint Copies, bool Tag, bool Bar)[] cases =
+        [
+            (CardUIState.RewardPopup, 2, true, false),
+            (CardUIState.RewardPopup, 3, false, true),
+            (CardUIState.FeatureCard, 0, true, false),
+            (CardUIState.FeatureCard, 2, false, true),
+            (CardUIState.Unlockable, 0, false, false),
+        ];
+
+        foreach (var (state, copies, tag, bar) in cases)
+        {
+            cell.Init(new CardInfo { Id = Card, TotalCount = copies }, state);
+            Assert.Equal((tag, bar, true), (cell._newTag.Active, cell._progressBarRoot.Active, cell._artwork.Node.Active));
+        }
+
+        var shown = cell.CardInfo;
+        cell.Init(null, CardUIState.DeckContent);
+        host.ExpectError("CardInfo is null");
+        Assert.Same(shown, cell.CardInfo);
+    }
+
     static ulong Id(string name) => Misc.DbIdFromString(name);
 
     static List<T> Gallery<T>(TestGame game, int count, Func<T> template, Vector2 size) where T : Component

@@ -92,6 +92,11 @@ public class DialogTests
         Assert.Equal(("", true), (dialog.ErrorText.Text, dialog.Opened));
         host.TapAt(new Vector2(20, 20));
         Assert.False(dialog.Opened);
+
+        // It is still on screen, fading out.
+        host.Loop.Input.Press(EditKey.Enter);
+        host.Tap("Join");
+        Assert.Equal(["", "ABC"], entered);
     }
 
     [Fact]

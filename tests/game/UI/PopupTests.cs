@@ -31,6 +31,23 @@ public class PopupTests
         Assert.False(popup.Root.Active || popup.DarkBG!.Active || popup.BlurBG!.Active || popup.SaturationBG!.Active);
     }
 
+    [Theory]
+    [InlineData(1280, 576)]
+    [InlineData(2400, 1080)]
+    public void AJumpingPopupComesFromBelowTheWindowAndGoesBackThere(int width, int height)
+    {
+        using var host = new TestHost(width, height);
+        var popup = Make(OpeningType.Jump);
+        host.Show(Kit.Canvas(popup));
+
+        popup.Open();
+        Assert.Equal(0, popup.ScaledRoot!.WorldBounds.Max.Y, tolerance: 0.5);
+        host.Run(0.4);
+        popup.Close();
+        host.Run(0.3);
+        Assert.Equal(0, popup.ScaledRoot.WorldBounds.Max.Y, tolerance: 0.5);
+    }
+
     [Fact]
     public void QueuedOpensWaitForTheLastCountedCloseAndGoOneAtATimeByPriority()
     {

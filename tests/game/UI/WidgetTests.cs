@@ -26,6 +26,27 @@ public class WidgetTests
         Assert.Equal(!enabled, button.DisableBG!.Active);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AToggleSetWhileItsDialogPopsInEndsWithItsKnobUnderTheRightWord(bool isOn)
+    {
+        using var host = new TestHost().StartServices();
+        var toggle = Kit.Toggle("Music");
+        var dialog = Kit.Dialog(new Popup(), OpeningType.Pop, Kit.Sheet(toggle));
+        host.Show(Kit.Canvas(dialog));
+
+        dialog.Open();
+        toggle.UpdateVisual(!isOn, duration: 0);
+        toggle.UpdateVisual(isOn);
+        host.Run(0.5);
+
+        var (chosen, other) = isOn ? (toggle._onText, toggle._offText) : (toggle._offText, toggle._onText);
+        Assert.Equal(chosen.WorldPosition.X, toggle._knob.WorldPosition.X, tolerance: 0.5);
+        Assert.Equal((1f, 0.5f), (chosen.Alpha, other.Alpha));
+        Assert.Equal(isOn ? toggle._enabledBGColor : toggle._disabledBGColor, toggle._coloredBG.Color);
+    }
+
     [Fact]
     public void TheLightWalksRoundItsRingOnlyWhilePlaying()
     {

@@ -43,7 +43,7 @@ partial class Popup
             OpeningType.SideSlide => body.TweenAnchoredX(0, duration).From(SideX(body)),
             OpeningType.BottomSlide => body.TweenAnchoredY(0, duration).From(body.Height * SideFactor),
             OpeningType.Pop => body.TweenScale(1, duration).From(0.5f).Ease(Ease.OutBack),
-            OpeningType.Jump => body.TweenAnchoredY(0, duration).From(-Screen.Height).Ease(Ease.OutBack),
+            OpeningType.Jump => body.TweenAnchoredY(0, duration).From(JumpY(body)).Ease(Ease.OutBack),
             _ => group.TweenAlpha(1, duration).From(0),
         };
     }
@@ -67,7 +67,7 @@ partial class Popup
                 body.TweenAnchoredY(body.Height * SideFactor, duration).OnComplete(() => body.At(0, 0));
                 break;
             case OpeningType.Jump:
-                body.TweenAnchoredY(-Screen.Height, duration).Ease(Ease.InBack).OnComplete(() => Root?.Active = false);
+                body.TweenAnchoredY(JumpY(body), duration).Ease(Ease.InBack).OnComplete(() => Root?.Active = false);
                 return;
         }
 
@@ -80,4 +80,7 @@ partial class Popup
     }
 
     float SideX(Node body) => body.WorldPosition.X + body.Width * SideFactor;
+
+    // A small window has fewer pixels than its canvas has units, and their number alone would leave the popup in view.
+    static float JumpY(Node body) => -Math.Max(Screen.Height, body.Height);
 }

@@ -43,6 +43,10 @@ sealed class TextFieldPopup : Popup
 
     public void OnConfirmClicked()
     {
+        // The dialog still takes input while it fades out; a double click or a held Enter must not confirm twice.
+        if (!Opened)
+            return;
+
         ErrorText.Text = "";
         _callback?.Invoke(InputField.Text);
     }
