@@ -33,10 +33,10 @@ public sealed class LocalNotificationCenter : Component, INotificationCenter
 
     protected override void OnUpdate()
     {
-        var next = _pending.MinBy(pending => pending.FireTime);
-        if (_toast is { IsDestroyed: false } || next is null || next.FireTime > Time.Now)
+        if (_toast is { IsDestroyed: false } || !_pending.Exists(static pending => pending.FireTime <= Time.Now))
             return;
 
+        var next = _pending.MinBy(pending => pending.FireTime)!;
         _pending.Remove(next);
         _toast = NotificationToast.Show(next);
     }
