@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Quipstrip.Desktop.Phone;
 
 static class WebRequest
@@ -14,8 +16,9 @@ static class WebRequest
             using var response = await client.SendAsync(request);
             return (int)response.StatusCode;
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException)
+        catch (Exception error) when (error is HttpRequestException or SocketException or OperationCanceledException)
         {
+            // A connection that is reset the moment it is made surfaces as a bare socket error.
             return null;
         }
     }
