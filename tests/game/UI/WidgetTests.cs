@@ -32,7 +32,7 @@ public class WidgetTests
     public void AToggleSetWhileItsDialogPopsInEndsWithItsKnobUnderTheRightWord(bool isOn)
     {
         using var host = new TestHost().StartServices();
-        var toggle = Kit.Toggle("Music");
+        var toggle = Kit.Toggle("Music", "Music").Sized(780, 150);
         var dialog = Kit.Dialog(new Popup(), OpeningType.Pop, Kit.Sheet(toggle));
         host.Show(Kit.Canvas(dialog));
 
