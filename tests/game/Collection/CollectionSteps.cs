@@ -7,7 +7,7 @@ static class CollectionSteps
     {
         public void OpenShop()
         {
-            ShopPopup.Instance.Open();
+            game.Tap("Shop");
             game.Run(1);
         }
 
@@ -19,7 +19,7 @@ static class CollectionSteps
 
         public void OpenDecks()
         {
-            DecksPopup.Instance.Open();
+            game.Tap("Decks");
             game.Until(() => DecksPopup.Instance.Opened);
             game.Run(0.5);
         }

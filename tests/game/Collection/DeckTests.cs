@@ -58,7 +58,6 @@ public class DeckTests
     public void The_cards_of_a_pack_come_first_in_their_deck_and_are_new_only_once()
     {
         using var game = TestGame.AtMenu();
-        game.Await(DecksPopup.Instance.RefreshContentAsync());
         game.OpenShop();
         game.Tap(ShopPopup.Instance.FreePackShopCell);
         var won = game.CollectPack().Select(card => card.Id).Order().ToList();
@@ -206,7 +205,6 @@ public class DeckTests
     public void Without_the_server_the_list_opens_as_it_was_and_an_empty_deck_offers_no_claim()
     {
         using var game = TestGame.AtMenu();
-        game.Await(DecksPopup.Instance.RefreshContentAsync());
         Content.RefreshProgress(CardTier.None);
         Assert.Equal(("0/0", false), (Content._progressText.Text, Content._claimRewardButtonGlow.Active));
 
