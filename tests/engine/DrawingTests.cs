@@ -76,7 +76,10 @@ public class DrawingTests
 
         drain.Destroy();
         picture.Material = new SilverMaterial();
-        Assert.InRange(Spread(host.PixelAt(50, 50)), 1, 30);
+        Assert.InRange(Spread(host.PixelAt(50, 50)), 200, 400);
+
+        picture.Material = new SilverMaterial(frame: new Sprite(Flat(Blue)));
+        Assert.Equal(Blue, host.PixelAt(50, 50));
 
         static int Spread(SKColor color) => Math.Abs(color.Red - color.Green) + Math.Abs(color.Red - color.Blue);
     }

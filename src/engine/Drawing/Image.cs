@@ -38,7 +38,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     {
         var paint = context.Fill(Color.White.Fade(Color.A));
         paint.ColorFilter = Material?.Filter ?? Tint();
-        return shown.Draw(context, Stretches ? context.Bounds : context.Bounds.AspectFit(shown.Size), paint);
+        var bounds = Stretches ? context.Bounds : context.Bounds.AspectFit(shown.Size);
+        if (!shown.Draw(context, bounds, paint))
+            return false;
+
+        Material?.Overlay?.Draw(context, bounds, context.Fill(Color.White.Fade(Color.A)));
+        return true;
     }
 
     SKColorFilter? Tint()

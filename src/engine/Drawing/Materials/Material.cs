@@ -11,6 +11,9 @@ public abstract class Material
     /// <summary>Recolours the image's sprite.</summary>
     protected internal virtual SKColorFilter? Filter => null;
 
+    /// <summary>Drawn over the image's sprite, as it is.</summary>
+    protected internal virtual Sprite? Overlay => null;
+
     internal int Look { get; private set; }
 
     public float GetFloat(string name) => _floats.GetValueOrDefault(name);

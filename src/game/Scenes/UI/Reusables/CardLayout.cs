@@ -6,8 +6,6 @@ static class CardLayout
     /// <summary>The size that cards are drawn for; any size of the same shape will do.</summary>
     public static readonly Vector2 Size = new(400, 580);
 
-    static readonly SilverMaterial Silver = new();
-
     public static Vector2 OfHeight(float height) => Size * (height / Size.Y);
 
     /// <summary>It shows the given picture until a script loads a card.</summary>
@@ -20,7 +18,7 @@ static class CardLayout
         .Attach(new CardArtwork
         {
             ArtworkBG = art,
-            SilverMat = Silver,
+            SilverMat = TierFrames.Silver,
             GoldOverlay = gold,
             PlatinumOverlay = platinum,
             DiamondOverlay = diamond,

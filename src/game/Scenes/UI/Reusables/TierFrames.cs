@@ -5,6 +5,9 @@ namespace Quipstrip.Game;
 /// <summary>The precious frames that lie over a card of a high tier. They leave its words clear.</summary>
 static class TierFrames
 {
+    public static readonly SilverMaterial Silver =
+        new(Frame([Colors.White, Colors.Grey, Colors.White, Colors.Silver, Colors.Grey], stud: null));
+
     public static readonly Sprite Gold = Frame([Colors.Yellow, Colors.Orange, Colors.Yellow, Colors.Gold, Colors.Orange], stud: null);
 
     public static readonly Sprite Platinum = Frame(
@@ -17,7 +20,7 @@ static class TierFrames
     {
         var card = SKRect.Create(CardLayout.Size.X, CardLayout.Size.Y);
         using var shine = SKShader.CreateLinearGradient(default, new(card.Width, card.Height), metal, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = shine, Color = Colors.White.Fade(0.16f) };
+        using var paint = new SKPaint { IsAntialias = true, Shader = shine, Color = Colors.White.Fade(0.1f) };
         canvas.DrawRoundRect(card, 20, 20, paint);
 
         (paint.Color, paint.IsStroke, paint.StrokeWidth) = (Colors.White, true, 16);
