@@ -10,7 +10,8 @@ static partial class Kit
         Zoomed(PageDesign, content).Fill(new Padding(0, TopBarHeight, 0, 0));
 
     /// <summary>A page's name, for the middle of its top bar.</summary>
-    public static Node BarTitle(string icon, string text) => Row(Space.Small, Icon(icon, 110), Label(TextStyle.Title, text)).At(0, 6);
+    public static Node BarTitle(string icon, string text) =>
+        Row(Space.Small, Icon(icon, 110), Label(TextStyle.Title, text)).At(0, 6);
 
     /// <summary>A strip as tall as its parent that runs off both sides of the screen.</summary>
     public static Shape Band(Color color) => Plate(color, corner: 0, Line.Thick).Fill(new Padding(-200, 0));
@@ -45,8 +46,9 @@ static partial class Kit
 
     /// <summary>Confetti from both lower corners of its parent, each time that is shown.</summary>
     public static Node Celebration() => Group(
-        Cannon(55).CenterOn(Anchor.BottomLeft),
-        Cannon(125).CenterOn(Anchor.BottomRight)).Fill();
+        Cannon(72).CenterOn(Anchor.BottomLeft),
+        Cannon(108).CenterOn(Anchor.BottomRight)).Fill();
 
-    static ParticleSystem Cannon(float aim) => new(ConfettiSettings with { Direction = new(aim - 24, aim + 24), PlaysWhenShown = true });
+    static ParticleSystem Cannon(float aim) =>
+        new(ConfettiSettings with { Direction = new(aim - 24, aim + 24), PlaysWhenShown = true });
 }

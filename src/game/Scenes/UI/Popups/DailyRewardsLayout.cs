@@ -8,7 +8,7 @@ static class DailyRewardsLayout
     const float WeekGap = 56;
     const float WeekHeight = 2 * DaySize + WeekGap;
 
-    static readonly Vector2 Design = new(1960, 1080);
+    static readonly Vector2 Design = new(2000, 1080);
 
     public static DailyRewardsPopup Build()
     {
@@ -24,13 +24,15 @@ static class DailyRewardsLayout
             Kit.Well().Fill(),
             Kit.Picture("UI/CastCheering").Sized(400, 250),
             Kit.Label(TextStyle.Body).Sized(400, 160).Into(out var count),
-            Kit.ProgressBar(Colors.Blue, out var fill).Sized(390, 60).With(Kit.Label(TextStyle.Small).Into(out var total))).Sized(450, WeekHeight);
+            Kit.ProgressBar(Colors.Blue, out var fill).Sized(390, 60).With(Kit.Label(TextStyle.Small).Into(out var total)))
+            .Sized(450, WeekHeight);
 
         var doubled = Kit.Row(Space.Small, Kit.Icon("Video", 84), Kit.Label(TextStyle.Heading, "Claim x2"));
         var sheet = Kit.Sheet(
             Kit.Lights(across: 2, down: 11).Fill(new Padding(Space.Medium, Space.Large)).Into(out var sideLights),
-            Kit.Headline(Colors.Orange, Kit.Label(TextStyle.Title, "Daily Rewards")).With(Kit.Lights(across: 10).Into(out var titleLights)),
-            Kit.Row(Space.Medium, month, grid, days[^1]).Padded(new Padding(0, 64, 0, 0)),
+            Kit.Headline(Colors.Orange, Kit.Label(TextStyle.Title, "Daily Rewards")).Padded(new Padding(Space.Huge, Space.Medium))
+                .With(Kit.Lights(across: 10).Into(out var titleLights)),
+            Kit.Row(Space.Medium, month, grid, days[^1]).Padded(new Padding(Space.Small, 64, Space.Small, 0)),
             Kit.Row(
                 Space.Large,
                 Kit.Button("Claim", ButtonStyle.Primary).Into(out var claim),
@@ -49,7 +51,7 @@ static class DailyRewardsLayout
             _lights1 = titleLights,
             _lights2 = sideLights,
         };
-        return Kit.Frame(popup, OpeningType.Pop, Veil.Modal, Kit.Zoomed(Design, sheet.At(0, -24)));
+        return Kit.Frame(popup, OpeningType.Pop, Veil.Modal, Kit.Zoomed(Design, sheet.At(0, -40)));
     }
 
     static DailyRewardCell Day(int number, UnlockableCell reward) => Kit.Group(

@@ -1,6 +1,6 @@
 namespace Quipstrip.Game;
 
-/// <summary>The end of a league round: a headline, the league's badge beside the cast's reaction, and a word on what comes next.</summary>
+/// <summary>The end of a league round: a headline, the league's badge beside the cast's reaction, and what comes next.</summary>
 static class LeagueModificationLayout
 {
     const float BadgeSize = 440;
@@ -43,7 +43,12 @@ static class LeagueModificationLayout
             Remark("You've dropped a league. Win matches to climb back up!").Into(out var negative),
             Kit.Button(new BumpButton(), ButtonStyle.Primary, offer).Sized(740, 128).Hidden().Into(out var buy));
 
-        var outcomes = Kit.Group(climbing, staying, dropping, Kit.CloseButton().At(-200, -130).Into(out var close)).Sized(Design);
+        var outcomes = Kit.Group(
+            climbing,
+            staying,
+            dropping,
+            Kit.Label(TextStyle.Title).Tinted(Colors.Gold).At(0, -180).Into(out var league),
+            Kit.CloseButton().At(-100, -150).Into(out var close)).Sized(Design);
         var reward = Kit.Column(Space.Large, Kit.Icon("Gift", BadgeSize), Remark("Your league reward is on its way!")).Faded(0);
         var overlay = Kit.Tappable();
         var popup = new LeagueModificationPopup
@@ -64,6 +69,7 @@ static class LeagueModificationLayout
             _stayingLeagueIcon = stayingIcon,
             _oldLeagueIcon = oldIcon,
             _newLeagueIcon = newIcon,
+            _leagueNameText = league,
 
             // League rewards arrive as notifications, with a reveal of their own.
             _transitionToRewardClaim = false,
@@ -72,14 +78,17 @@ static class LeagueModificationLayout
     }
 
     static Node Outcome(string title, Color color, string cast, Node badges, params IEnumerable<SceneObject> footer) => Kit.Group(
-        Kit.Panel(Colors.Paper, Corner.Large, Line.Thick).Fill(new Padding(Space.Huge, 130, Space.Huge, 60)),
-        Kit.Row(Space.Large, badges, Kit.Picture(cast).Sized(640, 400)).At(0, 60),
+        Kit.Paper().Fill(new Padding(Space.Huge, 130, Space.Huge, 60)),
+        Kit.Row(Space.Large, badges, Kit.Picture(cast).Sized(640, 400)).At(0, 90),
         Kit.Banner(color, Kit.Label(TextStyle.Title, title)).CenterOn(Anchor.Top, 0, -130),
-        Kit.Column(Space.Medium, footer).At(0, -310)).Fill().Hidden();
+        Kit.Column(Space.Small, footer).At(0, -338)).Fill().Hidden();
 
-    static Node Badge(Color glow, out Image icon) => Kit.Group(Kit.Sun(glow, 680), Kit.Picture().Fill().Into(out icon)).Sized(BadgeSize);
+    static Node Badge(Color glow, out Image icon) =>
+        Kit.Group(Kit.Sun(glow, 600), Kit.Picture().Fill().Into(out icon)).Sized(BadgeSize);
 
-    static Label Remark(string text) => Kit.Label(TextStyle.Message, text).Sized(1480, 80);
+    static Label Remark(string text) => Kit.Label(TextStyle.Body, text).Sized(1480, 64);
 
-    static Node TapHint() => Kit.Tag(Colors.Navy, Kit.Label(TextStyle.Strong, "Tap to continue")).Having(new Pulsator { Speed = 4, Variation = 0.04f });
+    static Node TapHint() =>
+        Kit.Tag(Colors.Navy, Kit.Label(TextStyle.Strong, "Tap to continue"))
+            .Having(new Pulsator { Speed = 4, Variation = 0.04f });
 }

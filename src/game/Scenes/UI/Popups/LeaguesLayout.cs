@@ -9,9 +9,9 @@ static class LeaguesLayout
     public static LeaguesPopup Build()
     {
         var side = Kit.Column(
-            Space.Medium,
-            Kit.Picture().Sized(348, 580).Into(out var banner).With(
-                Kit.Picture().Sized(270).At(0, 90).Into(out var icon),
+            Space.Small + Space.Tiny,
+            Kit.Picture().Sized(336, 560).Into(out var banner).With(
+                Kit.Picture().Sized(260).At(0, 86).Into(out var icon),
                 Kit.Label(TextStyle.Heading).Sized(270, 70).At(0, -76).Into(out var name),
                 Kit.Label(TextStyle.Small, "League").At(0, -132)),
             Kit.Countdown("Round ends in", out var timeLeft).Wide(SideWidth - Space.Medium),
@@ -33,8 +33,10 @@ static class LeaguesLayout
             Kit.Group(side, table).Stretch(Anchor.Bottom, Anchor.Top, new Padding(-PageWidth / 2, 40))).Fill();
 
         var leagues = Kit.Row(Space.None).Padded(new Padding(Space.Huge, 0, LeagueCellLayout.Width / 2 + Space.Huge, 0));
-        var track = Kit.Group(Kit.Band(Colors.Paper), Kit.Scroll(Axis.Horizontal, leagues).Fill().Into(out var trackScroll))
-            .Stretch(Anchor.Left, Anchor.Right, new Padding(0, -410)).Hidden();
+        var track = Kit.Zoomed(
+            new Vector2(1450, 920),
+            Kit.Group(Kit.Band(Colors.Paper), Kit.Scroll(Axis.Horizontal, leagues).Fill().Into(out var trackScroll))
+                .Stretch(Anchor.Left, Anchor.Right, new Padding(0, -410))).Hidden();
 
         var bar = Kit.TopBar(out var back, Kit.BarTitle("Leagues", "Leagues"));
         var popup = new LeaguesPopup

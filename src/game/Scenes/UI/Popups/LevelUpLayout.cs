@@ -15,8 +15,9 @@ static class LevelUpLayout
             Kit.Picture("UI/Frog").Sized(CastSize).At(480, -110),
             RewardCellLayout.Build().At(0, -30).Into(out var reward),
             Kit.Group(Kit.Sparkles()).Sized(620).At(0, -30),
-            Kit.Banner(Colors.Blue, Kit.Label(TextStyle.Title).Into(out var title)).At(0, 370)
-                .With(Kit.Icon("Xp", 170).CenterOn(Anchor.Left, -20).Rotated(12), Kit.Icon("Star", 150).CenterOn(Anchor.Right, 20).Rotated(-12)),
+            Kit.Banner(Colors.Blue, Kit.Label(TextStyle.Title).Into(out var title)).At(0, 370).With(
+                Kit.Icon("Xp", 170).CenterOn(Anchor.Left, -20).Rotated(12),
+                Kit.Icon("Star", 150).CenterOn(Anchor.Right, 20).Rotated(-12)),
             Kit.Button("Claim", ButtonStyle.Primary).At(0, -400).Into(out var claim),
             Kit.CloseButton().CenterOn(Anchor.Center, 620, 400).Hidden().Into(out var close),
             Kit.Celebration());

@@ -13,14 +13,17 @@ static class ProfileLayout
             Kit.Pressable(
                 Kit.Picture().Tinted(Colors.Shadow).Fill().At(Line.Thick, -2 * Line.Medium).Into(out var shadow),
                 Kit.Picture().Fill().Into(out var avatar),
-                Kit.Icon("Pencil", 100).CenterOn(Anchor.BottomRight, -36, 40)).Sized(AvatarSize).Named("Change avatar").Into(out var avatarButton),
+                Kit.Icon("Pencil", 100).CenterOn(Anchor.BottomRight, -36, 40))
+                .Sized(AvatarSize).Named("Change avatar").Into(out var avatarButton),
             Kit.Column(
                 Space.Small,
                 Kit.Label(TextStyle.Balloon, "Starring, as themselves:").Aligned(Anchor.Left),
                 Kit.Pressable(
                     Kit.Panel(Colors.Blue).Fill(),
-                    Kit.Nickname(TextStyle.Title).Fill(new Padding(Space.Large, Space.Small, 150, Space.Small)).Aligned(Anchor.Left).Into(out var name),
-                    Kit.Icon("Pencil", 100).Pin(Anchor.Right, -Space.Medium)).Tall(150).Named("Change name").Into(out var nameButton))
+                    Kit.Nickname(TextStyle.Title).Fill(new Padding(Space.Large, Space.Small, 150, Space.Small))
+                        .Aligned(Anchor.Left).Into(out var name),
+                    Kit.Icon("Pencil", 100).Pin(Anchor.Right, -Space.Medium))
+                    .Tall(150).Named("Change name").Into(out var nameButton))
                 .Stretching().Flexible());
 
         var statistics = Kit.Row(
@@ -31,15 +34,13 @@ static class ProfileLayout
 
         var profile = Kit.Group(
             Kit.Bystanders(PageWidth),
-            Kit.Column(Space.Medium, Kit.Panel(Colors.Paper, Corner.Large, Line.Thick).Fill(), masthead, statistics)
+            Kit.Column(Space.Medium, Kit.Paper(), masthead, statistics)
                 .Stretching().Padded(56).Stretch(Anchor.Bottom, Anchor.Top, new Padding(-PageWidth / 2, 56))).Fill();
 
         var levels = Kit.Group(
             RewardTrackLayout.Heading(
-                Kit.Row(
-                    Space.Medium,
-                    Kit.Picture("UI/Goose").Sized(286, 390),
-                    Kit.Speech("Every level pays a prize.\nI finished them all, naturally.")).At(0, -10).Aligned(Anchor.Top).Tall(190)),
+                Kit.Picture("UI/Goose").Sized(242, 330).At(-400, -68),
+                Kit.Speech("Every level pays a prize.\nI finished them all, naturally.").At(130, -4)),
             RewardTrackLayout.Strip(out var scroll)).Fill().Hidden();
 
         List<ShopCategoryButton> tabs = [Kit.Tab("Profile"), Kit.Tab("Levels")];

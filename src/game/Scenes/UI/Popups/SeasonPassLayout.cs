@@ -6,14 +6,14 @@ static class SeasonPassLayout
     {
         var heading = RewardTrackLayout.Heading(
             Kit.Row(
-                Space.Large,
-                Kit.Group(CardLayout.Shadow(Colors.Shadow), Kit.Picture().Fill().Into(out var cover), Kit.Sparkles())
-                    .Sized(CardLayout.OfHeight(190)).Rotated(6),
+                Space.Medium,
+                Kit.Picture().Wide(220).Rotated(5).Into(out var cover),
                 Kit.Column(
                     Space.Tiny,
                     Kit.Label(TextStyle.Title).UpTo(800).Into(out var title),
                     Kit.Label(TextStyle.Strong, "Play matches to climb the track!").Tinted(Colors.Yellow)).Aligned(Anchor.Left),
-                Kit.Countdown("Ends in", out var timeLeft).Into(out var timer)).At(0, -4));
+                Kit.Column(Space.None, Kit.Countdown("Ends in", out var timeLeft)).Into(out var timer))
+                .Stretching().Fill(new Padding(0, 24, 0, Space.Small)));
         var track = Kit.Group(heading, RewardTrackLayout.Strip(out var scroll)).Fill();
 
         var waiting = Kit.Column(

@@ -6,7 +6,7 @@ static class LeagueRankLayout
     const float Height = 124;
     const float RewardSize = 100;
 
-    static readonly Color OwnInk = Colors.Orange.Darker(0.25f);
+    static readonly Color OwnInk = Color.Lerp(Colors.Orange, Colors.Red, 0.45f);
 
     public static LeaguePlayerRankCell Build() => Kit.Row(
         Space.Small,
@@ -22,9 +22,10 @@ static class LeagueRankLayout
         Kit.Row(Space.Tiny).Into(out var rewards),
         Kit.Group(
             Kit.Well(Corner.Round).Fill().Into(out var normalScore),
-            new Shape(OwnInk.Darker(0.4f), Corner.Round).Fill().Into(out var goldScore),
+            new Shape(OwnInk.Darker(0.45f), Corner.Round).Fill().Into(out var goldScore),
             Kit.Icon("LeaguePoints", 76).Pin(Anchor.Left, Space.Tiny),
-            Kit.Label(TextStyle.Body).Fill(new Padding(80, Space.Tiny, Space.Small, Space.Tiny)).Into(out var score)).Sized(210, 72))
+            Kit.Label(TextStyle.Body).Fill(new Padding(80, Space.Tiny, Space.Small, Space.Tiny)).Into(out var score))
+            .Sized(210, 72))
         .Padded(new Padding(Space.Small, 0, 26, 0)).Tall(Height).Attach(new LeaguePlayerRankCell
         {
             _rankText = rank,

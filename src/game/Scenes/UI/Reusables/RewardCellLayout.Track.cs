@@ -5,13 +5,15 @@ static partial class RewardCellLayout
 {
     public const float TrackGap = Space.Huge;
 
-    const float TrackBarDrop = 96;
+    const float TrackBarDrop = 88;
 
     /// <summary>The colour is that of the track's experience.</summary>
     public static UnlockableCell OnTrack(Color color)
     {
-        var cell = Build(color);
-        cell._indexText.Parent!.Active = true;
+        var cell = Build();
+        var milestone = (Shape)cell._indexText.Parent!;
+        milestone.Tinted(color).Active = true;
+        cell._claimedIndicator.Sized(120).CenterOn(Anchor.TopRight, -14, -14);
         return cell;
     }
 

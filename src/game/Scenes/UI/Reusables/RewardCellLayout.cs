@@ -61,9 +61,9 @@ static partial class RewardCellLayout
             Kit.Icon("Check", 170).CenterOn(Anchor.BottomRight, -70, 80).Hidden().Into(out var claimed)).Fill();
 
         return Kit.Group(
-            new Shape(Colors.Yellow, Corner.Large).Fill(-16).Hidden().Having(new Pulsator { Speed = 5, Variation = 0.015f }).Into(out var glow),
+            new Shape(Colors.Gold, Corner.Large).Fill(-16).Hidden().Having(new Pulsator { Speed = 5, Variation = 0.015f }).Into(out var glow),
             TrackBar(out var fill, out var progress).Into(out var bar),
-            Kit.Milestone(color, out var index).CenterOn(Anchor.Bottom, 0, -TrackBarDrop).Hidden(),
+            Kit.Milestone(Colors.Gold, out var index).CenterOn(Anchor.Bottom, 0, -TrackBarDrop).Hidden(),
             button).Sized(Size).Attach(new UnlockableCell
             {
                 _button = button,

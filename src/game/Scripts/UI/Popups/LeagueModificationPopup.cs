@@ -22,6 +22,7 @@ sealed class LeagueModificationPopup : Popup
     internal required Image _stayingLeagueIcon;
     internal required Image _oldLeagueIcon;
     internal required Image _newLeagueIcon;
+    internal required Label _leagueNameText;
 
     /// <summary>Whether a tap on the outcome leads on to the reward panel rather than closing.</summary>
     internal required bool _transitionToRewardClaim;
@@ -41,6 +42,7 @@ sealed class LeagueModificationPopup : Popup
         artworks.LoadLeagueIcon(data.NewTier, _newLeagueIcon);
         artworks.LoadLeagueIcon(data.OldTier, _stayingLeagueIcon);
         artworks.LoadLeagueIcon(data.OldTier, _oldLeagueIcon);
+        _leagueNameText.Text = $"{data.NewTier} League";
         Open();
     }
 
@@ -64,10 +66,15 @@ sealed class LeagueModificationPopup : Popup
 
     void OnScreenClicked()
     {
-        if (_transitionToRewardClaim)
-            new Sequence(this).Append(_congratsCanvasGroup.TweenAlpha(0, FadeDuration)).Append(_rewardCanvasGroup.TweenAlpha(1, FadeDuration));
-        else
+        if (!_transitionToRewardClaim)
+        {
             Close();
+            return;
+        }
+
+        new Sequence(this)
+            .Append(_congratsCanvasGroup.TweenAlpha(0, FadeDuration))
+            .Append(_rewardCanvasGroup.TweenAlpha(1, FadeDuration));
     }
 
     async Task OnClickBuyLeaguePromotion()

@@ -1,6 +1,6 @@
 namespace UI.Popups;
 
-/// <summary>The player's league: its ranking with the zones that move up and down, and on a second page all the leagues.</summary>
+/// <summary>The player's league: its ranking with the zones that move up and down, and a page of all the leagues.</summary>
 sealed partial class LeaguesPopup : Popup
 {
     internal required BumpButton _backButton;

@@ -33,7 +33,8 @@ sealed class LevelUpPopup : Popup
         _closeButton.OnClickObservable.Subscribe(this, Close);
     }
 
-    protected override void OnStart() => MainContext.PlayerDetailsService.LevelRewardClaimableObservable.Subscribe(this, OpenForLevelReward);
+    protected override void OnStart() =>
+        MainContext.PlayerDetailsService.LevelRewardClaimableObservable.Subscribe(this, OpenForLevelReward);
 
     async Task OnClickClaim()
     {
@@ -45,7 +46,8 @@ sealed class LevelUpPopup : Popup
         if (!_claimed)
         {
             _closeButton.Node.Active = true;
-            DisplayTextPopup.Instance.InitAndOpenNoButtons("Claiming reward failed. Please check internet and try again.", canExit: true);
+            DisplayTextPopup.Instance.InitAndOpenNoButtons(
+                "Claiming reward failed. Please check internet and try again.", canExit: true);
             return;
         }
 

@@ -77,7 +77,8 @@ sealed class ProfilePopup : RewardTrackPopup
     void OnClickUsername()
     {
         var dialog = TextFieldPopup.Instance;
-        dialog.InitAndOpen("Enter your new username :", "Confirm", UsernameText.Text, name => RenameAsync(dialog, name).Forget(), dialog.Close);
+        dialog.InitAndOpen(
+            "Enter your new username :", "Confirm", UsernameText.Text, name => RenameAsync(dialog, name).Forget(), dialog.Close);
     }
 
     void OnClickCategoryButton(ShopCategoryButton btn)

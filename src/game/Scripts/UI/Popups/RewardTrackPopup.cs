@@ -39,7 +39,8 @@ abstract class RewardTrackPopup : Popup
             var cell = CellsRoot.Add(UnlockableCellPrefab());
             Cells.Add(cell);
             cell.Init(index, level.Reward);
-            cell.RefreshBgStyle(level is SeasonPassLevelDetails { IsPremium: true } ? UnlockableCellStyle.Gold : UnlockableCellStyle.Blue);
+            var premium = level is SeasonPassLevelDetails { IsPremium: true };
+            cell.RefreshBgStyle(premium ? UnlockableCellStyle.Gold : UnlockableCellStyle.Blue);
         }
     }
 

@@ -98,5 +98,6 @@ sealed class SeasonPassPopup : RewardTrackPopup
         SeasonDeckTitleText.Text = DeckNamesTable.GetDeckName(deck);
     }
 
-    void ShowLevels(List<SeasonPassLevelDetails> levels) => RefreshContent(levels, Player.GetPlayerCurrentSeasonLevel().XpThreshold);
+    void ShowLevels(List<SeasonPassLevelDetails> levels) =>
+        RefreshContent(levels, Player.GetPlayerCurrentSeasonLevel().XpThreshold);
 }
