@@ -50,14 +50,16 @@ sealed partial class NetworkingClient
         {
             Log.Trace("Fetching notifications");
             var isLastOfWait = RewardMayHaveArrived();
-            var batch = await FetchAllPagesAsync();
+            var (batch, isAnswered) = await FetchAllPagesAsync();
             Log.Info($"Fetched {batch.Count} notifications");
             if (batch.Count > 0)
                 _batchCount++;
             if (batch.Count > 0 || isLastOfWait)
                 EndRewardWait();
 
-            ProcessNotificationGroupAsync(batch).Forget();
+            // Processing ends with a refresh, which in an outage would lock the menu behind a request to restart.
+            if (isAnswered)
+                ProcessNotificationGroupAsync(batch).Forget();
         }
         finally
         {
@@ -65,17 +67,17 @@ sealed partial class NetworkingClient
         }
     }
 
-    async Task<List<Notification>> FetchAllPagesAsync()
+    async Task<(List<Notification> Batch, bool IsAnswered)> FetchAllPagesAsync()
     {
         var batch = new List<Notification>();
         while (await Account.GetPlayerNotifications() is { } page)
         {
             batch.AddRange(page.Notifications);
             if (!page.HasMore)
-                break;
+                return (batch, true);
         }
 
-        return batch;
+        return (batch, batch.Count > 0);
     }
 
     // Neither a failed fetch nor a cancelled wait ends the loop.
