@@ -3,6 +3,8 @@ namespace Quipstrip.Game;
 /// <summary>The platform sign-in that the player asks for, from the menu's prompt or from the settings.</summary>
 static class ManualSignIn
 {
+    static string FailureText => $"Failed to sign in with {BuildConfigProvider.AuthProviderName}. Please try again later.";
+
     /// <summary>Signs in behind the loading overlay, and tells the player if it fails.</summary>
     public static async Task<bool> RunAsync()
     {
@@ -18,7 +20,7 @@ static class ManualSignIn
         {
             overlay.Close();
             if (!signedIn)
-                box.InitAndOpenNoButtons($"Failed to sign in with {BuildConfigProvider.AuthProviderName}. Please try again later.", true);
+                box.InitAndOpenNoButtons(FailureText, canExit: true);
         }
     }
 }

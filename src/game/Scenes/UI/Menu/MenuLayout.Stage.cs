@@ -10,7 +10,8 @@ static partial class MenuLayout
         "M140 6H594A80 80 0 0 1 674 86V104A80 80 0 0 1 594 184H140A80 80 0 0 1 60 104Q30 80 6 36Q40 58 66 56A80 80 0 0 1 140 6Z");
 
     static readonly Sprite FrogBalloon = Balloon(
-        "M86 6H540A80 80 0 0 1 620 86V104Q636 156 674 192Q624 186 588 168A80 80 0 0 1 540 184H86A80 80 0 0 1 6 104V86A80 80 0 0 1 86 6Z");
+        "M86 6H540A80 80 0 0 1 620 86V104Q636 156 674 192Q624 186 588 168"
+        + "A80 80 0 0 1 540 184H86A80 80 0 0 1 6 104V86A80 80 0 0 1 86 6Z");
 
     static Node Center(out Node playRoot, out BumpButton play, out Shape playBlink)
     {

@@ -9,7 +9,7 @@ static partial class MenuLayout
         var shop = Door("Shop", Colors.Orange, Kit.Picture("Icons/Shop"));
         var decks = Door("Decks", Colors.Teal, Kit.Picture("Icons/Decks"));
         var season = Door("Season Pass", Colors.Purple, Kit.Picture("Icons/SeasonPass"), Flash().Into(out var seasonBlink));
-        var leagues = Door("Leagues", Colors.Blue, Kit.Picture().Into(out var league)).Hidden();
+        var leagues = Door("Leagues", Colors.Blue, Kit.Picture().Scaled(1.15f).Into(out var league)).Hidden();
         var seasonRoot = Kit.Group(season.Fill());
 
         var purse = Kit.Row(

@@ -49,9 +49,9 @@ static class Theatre
         for (var plank = -(int)(middle / Plank) - 1; plank * Plank < middle; plank++)
         {
             var (x, wood) = (plank * Plank, Boards.Darker(Math.Abs(plank * 5 % 3) * 0.035f));
-            var outline = Invariant($"M{middle + x} {horizon}h{Plank}L{middle + (x + Plank) * spread} {size.Height}h{-Plank * spread}Z");
-            Ornaments.Ink(canvas, outline, wood, 0);
-            Stroke(canvas, Invariant($"M{middle + x} {horizon}L{middle + x * spread} {size.Height}"), Boards.Darker(0.3f), Line.Thin);
+            var joint = Invariant($"M{middle + x} {horizon}L{middle + x * spread} {size.Height}");
+            Ornaments.Ink(canvas, Invariant($"{joint}h{Plank * spread}L{middle + x + Plank} {horizon}Z"), wood, 0);
+            Stroke(canvas, joint, Boards.Darker(0.3f), Line.Thin);
         }
 
         using var paint = new SKPaint { IsAntialias = true, Color = Colors.Yellow.Lighter(0.5f).Fade(0.5f) };
@@ -64,11 +64,14 @@ static class Theatre
     /// <summary>The left curtain, gathered by a cord. Its folds are laid from the innermost outwards.</summary>
     static void PaintCurtain(SKCanvas canvas, float width, float hem)
     {
-        var (waist, gathered) = (hem * 0.68f, width - 210);
-        string Drape(float share) => Invariant(
-            $"M-20-20H{width * share}C{width * share} {waist * 0.55f} {(gathered + 110) * share} {waist * 0.88f} {gathered * share} {waist}")
-            + Invariant($"Q{(gathered + 70) * share} {(waist + hem) / 2} {(gathered + 70) * share} {hem}")
-            + Invariant($"q{-(gathered + 70) / Folds / 2} 30 {-(gathered + 70) / Folds} 0H-20Z");
+        var (waist, gathered) = (hem * 0.705f, width - 210);
+        var (belly, flare) = (gathered + 110, gathered + 70);
+        string Drape(float share) => Invariant($"""
+            M-20-20H{width * share}
+            C{width * share} {waist * 0.55f} {belly * share} {waist * 0.88f} {gathered * share} {waist}
+            Q{flare * share} {(waist + hem) / 2} {flare * share} {hem}
+            q{-flare / Folds / 2} 30 {-flare / Folds} 0H-20Z
+            """);
 
         using (new SKAutoCanvasRestore(canvas))
         {
@@ -88,8 +91,8 @@ static class Theatre
     {
         var swags = (int)MathF.Round(width / 300);
         var span = width / swags;
-        string Swags(float drop) =>
-            Invariant($"M-20-20V{drop}H0{string.Concat(Enumerable.Repeat(Invariant($"q{span / 2} 96 {span} 0"), swags))}h20V-20Z");
+        var scallops = string.Concat(Enumerable.Repeat(Invariant($"q{span / 2} 96 {span} 0"), swags));
+        string Swags(float drop) => Invariant($"M-20-20V{drop}H0{scallops}h20V-20Z");
 
         Ornaments.Ink(canvas, Swags(84), Colors.Shadow.Fade(0.7f), 0);
         Ornaments.Ink(canvas, Swags(64), Colors.Gold, Line.Medium);

@@ -17,7 +17,7 @@ static class SettingsLayout
         var account = Section(
             "Account & help",
             Colors.Blue,
-            Action(AuthProviderIconLayout.Build(104), $"Sign in with {provider}", ButtonStyle.Primary).Named("SignIn").Into(out var signIn),
+            Action(AuthProviderIconLayout.Build(104), $"Sign in with {provider}", ButtonStyle.Primary).Into(out var signIn),
             Kit.Well().Sized(RowSize).Hidden().Into(out var connected)
                 .With(Caption(Kit.Icon("Check", 96), Kit.Label(TextStyle.Body, $"Connected to {provider}"))),
             Action(Kit.Icon("Mail", 104), "Contact support", ButtonStyle.Secondary).Into(out var support),

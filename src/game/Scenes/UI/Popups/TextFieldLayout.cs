@@ -21,7 +21,7 @@ static class TextFieldLayout
                 .Padded(new Padding(0, Space.Large, 0, Space.Large)),
             Kit.Button(Kit.Label(TextStyle.Heading).Into(out var confirmText), ButtonStyle.Primary).Into(out var confirm));
 
-        var background = Kit.Tappable().With(Kit.Backdrop(Colors.Teal).Into(out var pattern));
+        var background = Kit.Tappable().With(Welcome().Into(out var pattern));
         var popup = new TextFieldPopup
         {
             _avatarButton = avatarButton,
@@ -37,5 +37,18 @@ static class TextFieldLayout
             ErrorText = error,
         };
         return Kit.Frame(popup, OpeningType.Pop, Veil.Modal, sheet.Blocking()).Behind(background);
+    }
+
+    /// <summary>The cast greets a new player: from either side of the sheet, or from below it on a tablet.</summary>
+    static Node Welcome()
+    {
+        var beside = Kit.Group(
+            Kit.Picture("UI/GooseSpeaking").Sized(440, 600).At(-970, -150),
+            Kit.Picture("UI/Frog").Sized(440, 600).At(960, -150));
+        var around = Kit.Group(
+            Kit.Picture("UI/Logo").Sized(943, 360).At(0, 620),
+            Kit.Picture("UI/CastCheering").Sized(720, 450).At(0, -570));
+        return Kit.Backdrop(Colors.Teal).With(beside, around)
+            .Having(new TabletSwitch(tablet => (around.Active, beside.Active) = (tablet, !tablet)));
     }
 }
