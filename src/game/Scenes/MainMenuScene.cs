@@ -43,6 +43,6 @@ static class MainMenuScene
     }
 
     // One label serves the cover and the settings, which switch it on while they are open.
-    static Label VersionLabel() =>
-        Kit.Label(TextStyle.Small).Pin(Anchor.BottomRight, -Space.Medium, Space.Small).OnLayer(Layer.Cover).Having(new AppVersionInfo());
+    static Label VersionLabel() => Kit.Label(TextStyle.Small)
+        .Pin(Anchor.BottomRight, -Space.Medium, Space.Small).OnLayer(Layer.Cover).Having(new AppVersionInfo());
 }

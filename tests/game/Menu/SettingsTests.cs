@@ -17,8 +17,8 @@ public class SettingsTests
 
             var buzzes = Buzzes(game);
             game.Tap("Back");
-            var speakers = MainContext.SoundManager;
-            Assert.Equal((sound, music, haptics), (!speakers.SfxPlayer.Muted, !speakers.MusicPlayer.Muted, Buzzes(game) > buzzes));
+            var audio = MainContext.SoundManager;
+            Assert.Equal((sound, music, haptics), (!audio.SfxPlayer.Muted, !audio.MusicPlayer.Muted, Buzzes(game) > buzzes));
         }
 
         using var game = TestGame.AtMenu();
@@ -64,7 +64,7 @@ public class SettingsTests
     public void The_support_mail_describes_the_account_and_the_device(float battery, string percentage)
     {
         using var game = TestGame.AtMenu();
-        game.Device = new DeviceInfo { Name = "Zoë's R&D+ box", Processor = "Abacus", ProcessorCount = 8, BatteryLevel = battery };
+        game.Device = new DeviceInfo { Name = "Zoë's R&D+ box", Processor = "Z1", ProcessorCount = 8, BatteryLevel = battery };
         game.OpenSettings();
         game.Tap("Contact support");
 
@@ -74,7 +74,7 @@ public class SettingsTests
         Assert.Equal($"mailto:{game.World.Settings.SupportAddress}?subject=Quipstrip Support {game.AccountId}", parts[0]);
         Assert.StartsWith("body=[Describe your issue here]\n\nPlease don't delete information below!\n\nApp Version: ", parts[1]);
         Assert.Contains("\nManufacturer: Zoë's R&D+ box\n", parts[1]);
-        Assert.Contains("\nProcessor: Abacus (8 cores)\n", parts[1]);
+        Assert.Contains("\nProcessor: Z1 (8 cores)\n", parts[1]);
         Assert.Contains($"\nBattery Level: {percentage}%\nBattery Status: Unknown\n", parts[1]);
         Assert.Contains("\nScreen Resolution: 1600x720 (96 DPI)\n", parts[1]);
         Assert.EndsWith("\nLanguage: English", parts[1]);

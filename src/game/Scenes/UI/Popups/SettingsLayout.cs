@@ -56,6 +56,7 @@ static class SettingsLayout
     static BumpButton Action(Node icon, string text, ButtonStyle style) =>
         Kit.Button(new BumpButton(), style, Caption(icon, Kit.Label(TextStyle.Strong, text))).Sized(RowSize);
 
-    static Node Caption(Node icon, Label text) =>
-        Kit.Group(icon.CenterOn(Anchor.Left, 100, 0), text.Aligned(Anchor.Left).Fill(new Padding(180, 0, Space.Medium, 0))).Fill();
+    static Node Caption(Node icon, Label text) => Kit.Group(
+        icon.CenterOn(Anchor.Left, 100, 0),
+        text.Aligned(Anchor.Left).Fill(new Padding(180, 0, Space.Medium, 0))).Fill();
 }

@@ -70,7 +70,8 @@ sealed class SettingsPopup : Popup
 
     void OnClickMusic() => Commit(Save.Music = !Save.Music, MainContext.SoundManager.EnableMusic, _musicButton);
 
-    void OnClickHaptics() => Commit(Save.Haptics = !Save.Haptics, MainContext.HapticFeedbackService.EnableHaptics, _hapticsButton);
+    void OnClickHaptics() =>
+        Commit(Save.Haptics = !Save.Haptics, MainContext.HapticFeedbackService.EnableHaptics, _hapticsButton);
 
     async Task OnClickSignInGooglePlay()
     {
