@@ -46,7 +46,9 @@ public sealed class ProtectedStorage(string dataFolder) : IProtectedStorage
 
     IDataProtectionProvider OpenKeyRing()
     {
-        var folder = OperatingSystem.IsWindows() ? Directory.CreateDirectory(_folder) : Directory.CreateDirectory(_folder, OwnerOnly);
+        var folder = OperatingSystem.IsWindows()
+            ? Directory.CreateDirectory(_folder)
+            : Directory.CreateDirectory(_folder, OwnerOnly);
         return DataProtectionProvider.Create(folder.CreateSubdirectory("keys"), keys =>
         {
             // Left to itself, the library would tie the keys to wherever the game is installed.

@@ -46,7 +46,8 @@ sealed partial class AppController : Component, IAsyncInitializable
         MainContext.HapticFeedbackService.EnableHaptics(MainContext.LocalSaveManager.Save.Haptics);
     }
 
-    static void UpdateAnalyticsUserId(string analyticsAccountId) => AnalyticsContext.AnalyticsService.SetUserId(analyticsAccountId);
+    static void UpdateAnalyticsUserId(string analyticsAccountId) =>
+        AnalyticsContext.AnalyticsService.SetUserId(analyticsAccountId);
 
     static async Task StartOnBoardingAsync()
     {
@@ -70,7 +71,8 @@ sealed partial class AppController : Component, IAsyncInitializable
         await ShowMenuAsync();
     }
 
-    void FindMenu() => _menuUiController = Scenes.Find<UIController>() ?? throw new InvalidOperationException("No menu is loaded.");
+    void FindMenu() =>
+        _menuUiController = Scenes.Find<UIController>() ?? throw new InvalidOperationException("No menu is loaded.");
 
     async Task ShowMenuAsync()
     {

@@ -2,7 +2,7 @@ using static Gameplay.NetworkCallbackType;
 
 namespace Quipstrip.Game.Tests;
 
-/// <summary>Takes the match screen's place: it subscribes when its scene is created, and records what the gateway sends.</summary>
+/// <summary>Takes the match screen's place: it subscribes with its scene, and records what the gateway sends.</summary>
 sealed class BareTable : Component
 {
     public List<GameStateWithLocalInfo> Events { get; } = [];
@@ -64,8 +64,7 @@ sealed class BareTable : Component
             return Latest.IsMyTurn ? Gateway.SelectCardsAsync([.. cards], false) : Task.CompletedTask;
         }
 
-        return Latest.IsJudge
-            ? Gateway.SelectCardsAsync([.. state.Players.First(player => player.SelectedCardIds.Count > 0).SelectedCardIds], false)
-            : Gateway.FinishRevealAsync();
+        var offer = state.Players.First(player => player.SelectedCardIds.Count > 0).SelectedCardIds;
+        return Latest.IsJudge ? Gateway.SelectCardsAsync([.. offer], false) : Gateway.FinishRevealAsync();
     }
 }

@@ -20,6 +20,19 @@ public class BootTests
     }
 
     [Fact]
+    public void A_new_account_whose_avatars_cannot_be_fetched_still_gets_its_tutorial()
+    {
+        using var game = new TestGame(new TestWorld());
+
+        // The ads start right before that fetch.
+        GameApp.Phone.RewardedVideo.InitializationCompleted += () => game.World.GameServerLink.IsDown = true;
+        game.UntilMatch();
+
+        Assert.True(game.Log.Contains("Keeping the default avatar"));
+        game.Log.Excuse("no list");
+    }
+
+    [Fact]
     public void A_returning_player_gets_the_menu_with_their_state()
     {
         using var game = TestGame.AtMenu(coins: 321);

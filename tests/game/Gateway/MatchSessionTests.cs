@@ -22,7 +22,8 @@ public class MatchSessionTests
         Assert.Contains(table.Events, envelope => envelope is { CallbackType: EndPhase, PreviousPhase: GamePhase.PlayersTurn });
         var winner = table.Latest.GameState.Players.MaxBy(player => player.Score)!;
         Assert.Equal(winner.Id, table.Events.Last(envelope => envelope.CallbackType == SelectRoundWinner).LastRoundWinner);
-        Assert.Equal(Enumerable.Range(1, (int)table.Me.StickersCollected), table.Stickers.Select(sticker => (int)sticker.TotalStickers));
+        var totals = table.Stickers.Select(sticker => (int)sticker.TotalStickers);
+        Assert.Equal(Enumerable.Range(1, (int)table.Me.StickersCollected), totals);
         Assert.Equal(1, MainContext.LocalSaveManager.Save.NumbersOfGamesFinished);
         game.Run(2);
         Assert.False(DisplayTextPopup.Instance.Opened);

@@ -60,8 +60,8 @@ public class PlayerStateTests
     public void The_current_season_deck_depends_on_the_account_mode()
     {
         using var game = TestGame.AtMenu();
-        string[] SeasonDecks() =>
-            [.. game.Await(MainContext.NetworkingClient.GetAllDecksAsync()).Where(State.IsCurrentSeasonPass).Select(deck => deck.Name)];
+        var decks = game.Await(MainContext.NetworkingClient.GetAllDecksAsync());
+        string[] SeasonDecks() => [.. decks.Where(State.IsCurrentSeasonPass).Select(deck => deck.Name)];
         Assert.Equal(["rookie"], SeasonDecks());
 
         game.Arrange(player => player.Season.FinishOnboarding());
@@ -79,7 +79,8 @@ public class PlayerStateTests
         game.Await(State.UpdatePlayerDetailsAsync());
         game.Until(() => game.Shows("Failed to load player info."));
 
-        Assert.Equal((0u, Misc.DbIdFromString("Avatar001"), 0u), (State.Coins, State.AvatarId, State.GetPlayerCurrentLevel().Level));
+        Assert.Equal((0u, 0u), (State.Coins, State.GetPlayerCurrentLevel().Level));
+        Assert.Equal(Misc.DbIdFromString("Avatar001"), State.AvatarId);
         Assert.False(State.PlayerCanBuyItemWithCoins(0));
         Assert.False(game.Await(State.UpdateAvatarIdAsync(State.AvatarId)));
         game.ExpectError("no list");

@@ -99,7 +99,7 @@ public class SignInTests
         using var second = first.Restart(world => Store(world, "no good")).UntilMenu();
 
         Assert.Equal(account, second.AccountId);
-        Assert.True(Auth is { IsPlatformNativeLoginProviderAuthenticated: true, IsAccountLinkedToPlatformNativeLoginProvider: true });
+        Assert.True(Auth.IsPlatformNativeLoginProviderAuthenticated && Auth.IsAccountLinkedToPlatformNativeLoginProvider);
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public class MatchEnvelopeTests
     [InlineData(GamePhase.PlayersTurn, "you", 1, false)]
     [InlineData(GamePhase.RedCardPlayersTurn, "you", 1, true)]
     [InlineData(GamePhase.RedCardPlayersTurn, "you", 2, false)]
-    public void Whose_turn_it_is_follows_the_phase_the_judge_and_the_cards_played(GamePhase phase, string judge, int played, bool mine)
+    public void Whose_turn_it_is_follows_the_phase_the_judge_and_the_cards_played(
+        GamePhase phase, string judge, int played, bool mine)
     {
         using var host = new TestHost();
         var me = new PlayerInfo { Id = "me", SelectedCardIds = [.. Enumerable.Repeat(1ul, played)] };
@@ -25,7 +26,8 @@ public class MatchEnvelopeTests
     [InlineData("me", 2, 1, 0, false)]
     [InlineData("you", 2, 1, 1, false)]
     [InlineData("me", 0, -1, -1, false)]
-    public void A_tiebreaker_is_the_judge_facing_players_all_one_short(string judge, uint target, int yours, int theirs, bool expected)
+    public void A_tiebreaker_is_the_judge_facing_players_all_one_short(
+        string judge, uint target, int yours, int theirs, bool expected)
     {
         using var host = new TestHost();
         var state = new GameState

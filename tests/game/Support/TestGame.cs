@@ -73,7 +73,7 @@ sealed class TestGame : TestHost
         Run(0.5);
     }
 
-    /// <summary>Quits, and starts the boot again in the same world: <c>using var again = game.Restart().UntilMenu();</c></summary>
+    /// <summary>Quits and boots again in the same world: <c>using var again = game.Restart().UntilMenu();</c></summary>
     public TestGame Restart(Action<TestWorld>? meanwhile = null)
     {
         var (width, height) = (Screen.Width, Screen.Height);

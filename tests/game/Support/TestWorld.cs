@@ -16,8 +16,13 @@ sealed class TestWorld : IDisposable
     /// <summary>The seed decides cards, packs and bots.</summary>
     public TestWorld(int seed = 1)
     {
-        var options = new BackendOptions { DataFolder = _backendData.Path, Clock = Clock, Seed = seed, OnError = PlatformLog.Exception };
-        Backend = BackendHost.StartAsync(options).Result;
+        Backend = BackendHost.StartAsync(new BackendOptions
+        {
+            DataFolder = _backendData.Path,
+            Clock = Clock,
+            Seed = seed,
+            OnError = PlatformLog.Exception,
+        }).Result;
         GameServerLink = new CuttingProxy(Backend.GrpcAddress);
         WebLink = new CuttingProxy(Backend.HttpAddress);
         Backend.Flags["server_url"] = GameServerLink.Address.AbsoluteUri;

@@ -1,6 +1,6 @@
 namespace Quipstrip.Game;
 
-/// <summary>Shows rewarded videos. It grants nothing itself: the ad network tells the server, and the game waits for that.</summary>
+/// <summary>Shows rewarded videos. It grants nothing itself: the ad network tells the server, which does.</summary>
 sealed class AdsManager
 {
     public const string REWARDED_AD_MATCH_PLACEMENT_ID = "endMatchRewardMultiplication";

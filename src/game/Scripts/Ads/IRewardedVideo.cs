@@ -10,7 +10,7 @@ public interface IRewardedVideo
     /// <summary>Carries the reason.</summary>
     event Action<string>? ShowFailed;
 
-    /// <summary>The video was watched through, and the ad network is telling the server. Carries a description of the ad.</summary>
+    /// <summary>The video was watched through, and the ad network is telling the server. Describes the ad.</summary>
     event Action<string>? Rewarded;
 
     /// <summary>The video has left the screen, watched through or not.</summary>

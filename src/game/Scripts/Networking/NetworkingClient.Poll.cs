@@ -16,7 +16,7 @@ sealed partial class NetworkingClient
 
     float NotifDelay => _waitForNotifTask is null ? IdlePollSeconds : RewardPollSeconds;
 
-    /// <summary>Runs the poll until it is cancelled. A loop that is still there, even one about to end, just carries on.</summary>
+    /// <summary>Polls until cancelled. A loop that is still there, even one about to end, just carries on.</summary>
     public async Task NotificationsLoopAsync()
     {
         _stopFetchingNotifications = false;
