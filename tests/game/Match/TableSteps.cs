@@ -18,10 +18,12 @@ static class TableSteps
 
     extension(Card card)
     {
-        public int Number => int.Parse(MainContext.ArtworksManager.GetIdForCard(card.Id)[^3..]);
+        public int Number => NumberOf(card.Id);
     }
 
     public static ulong CardId(int number) => MainContext.ArtworksManager.GetBaseCardIdForInt(number);
+
+    public static int NumberOf(ulong cardId) => int.Parse(MainContext.ArtworksManager.GetIdForCard(cardId)[^3..]);
 
     public static Card CardNumbered(int number) => Table.Cards.Single(card => card.Id == CardId(number));
 
@@ -66,6 +68,13 @@ static class TableSteps
                 host.Screenshot($"match-{name}");
                 check?.Invoke();
             }
+        }
+
+        /// <summary>Steps the reveal on until a card is on show.</summary>
+        public void RevealUpTo(int number)
+        {
+            while (!Comic.Contains(number))
+                host.Press("Next");
         }
 
         public void TablePictures(string name) => host.Pictures(name, AssertCardsAreClear);

@@ -34,7 +34,7 @@ sealed class ComicLayout
         .Sized(Size)
         .At(0, ViewLayout.Of(ViewType.Intermission, big: false).SlotsY);
 
-    public static Label Toast() => Kit.Label(TextStyle.Strong).Sized(1300, 70);
+    public static Label Toast() => Kit.Label(TextStyle.Heading).Sized(1180, 70);
 
     static CardSlot Slot(int index)
     {

@@ -35,7 +35,7 @@ static class MatchScreenLayout
         var screen = Kit.Group(
             table,
             Kit.Safe(nearSide),
-            new Shape(Colors.Night).Fill().Faded(0).Into(out var dark),
+            new Painting(TableArt.PaintSpotlight).Fill().Faded(0).Into(out var dark),
             stage,
             RoundWinnerLayout.Build(out var winnerBanner).Into(out var roundWinner),
             StartOfRoundLayout.Build().Into(out var startOfRound),

@@ -6,7 +6,7 @@ sealed class PlayerCellLayout
     readonly Image _portrait = Kit.Picture().Fill();
     readonly Image _league = Kit.Picture().Sized(78).Hidden();
     readonly Label _points = Kit.Label(TextStyle.Strong, "0");
-    readonly Node _judge = Kit.Group(Kit.Burst(Colors.Gold).Fill(-26), Kit.Icon("Gavel", 80)).Sized(80).Hidden();
+    readonly Node _judge = Kit.Group(Kit.Plate(Colors.White, Corner.Round, Line.Thin).Fill(), Kit.Icon("Gavel", 76)).Sized(100).Hidden();
     readonly Node _thinking = Kit.Spinner().Scaled(0.38f).Hidden();
     readonly Label _name;
 

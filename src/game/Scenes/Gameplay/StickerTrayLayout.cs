@@ -45,7 +45,7 @@ sealed class StickerTrayLayout
     public static ParticleSystem Burst() => new ParticleSystem(BurstSettings).Sized(600, 200);
 
     static Node Message(Color color, string icon, string text) =>
-        Kit.Tag(color, Kit.Icon(icon, 48), Kit.Label(TextStyle.Small, text)).CenterOn(Anchor.Top, 0, -30);
+        Kit.Tag(color, Kit.Icon(icon, 52), Kit.Label(TextStyle.Strong, text)).CenterOn(Anchor.Top, 0, -26);
 
     // Part of a second row shows that the tray scrolls. It does not rest on the screen's edge, so it fades as it sinks.
     void Follow()

@@ -29,6 +29,16 @@ static class TableArt
         Ornaments.PaintBackdrop(canvas, size with { Height = size.Height - Horizon }, Felt, rayContrast: 0.06f);
     }
 
+    /// <summary>The dark that falls over the room while the comic has the stage.</summary>
+    public static void PaintSpotlight(SKCanvas canvas, SKSize size)
+    {
+        Ornaments.PaintBackdrop(canvas, size, Colors.Night, rayContrast: 0.07f);
+        SKColor[] colors = [Colors.Purple.Fade(0.75f), Colors.Purple.Fade(0)];
+        using var glow = SKShader.CreateRadialGradient(default, size.Width * 0.5f, colors, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = glow, IsDither = true };
+        canvas.DrawPaint(paint);
+    }
+
     static string Top(SKSize size, float edge)
     {
         var (width, sag) = ((int)size.Width, (int)(size.Width / 22));

@@ -3,17 +3,17 @@ namespace Quipstrip.Game;
 /// <summary>A card in a match, with room for stickers and for the winner's badge.</summary>
 static class TableCardLayout
 {
-    // Along the foot and up the sides, clear of the balloons.
-    static readonly Vector2[] StickerSpots = [new(0.15f, 0.05f), new(0.45f, 0.03f), new(0.1f, 0.27f), new(0.9f, 0.33f), new(0.75f, 0.05f)];
+    // Along the foot, clear of the balloons.
+    static readonly Vector2[] StickerSpots = [new(0.1f, 0.03f), new(0.36f, 0.01f), new(0.62f, 0.03f), new(0.06f, 0.22f), new(0.88f, 0.02f)];
 
     public static Card Build()
     {
         List<Image> stickers = [.. StickerSpots.Select((_, i) => Kit.Picture().Fill().Rotated(i % 2 == 0 ? 9 : -8))];
-        List<Node> spots = [.. stickers.Select((sticker, i) => Kit.Group(sticker).Sized(116).CenterOn(StickerSpots[i]).Hidden())];
+        List<Node> spots = [.. stickers.Select((sticker, i) => Kit.Group(sticker).Sized(104).CenterOn(StickerSpots[i]).Hidden())];
         var winner = Kit.Group(
             Kit.Burst(Colors.Gold).Sized(190),
             Kit.Picture().Sized(124).Into(out var avatar),
-            Kit.Icon("Crown", 84).At(-26, 76).Rotated(18)).CenterOn(Anchor.BottomRight, -52, 40).Hidden();
+            Kit.Icon("Crown", 84).At(-26, 76).Rotated(18)).CenterOn(Anchor.BottomRight, -40, 44).Hidden();
 
         // The touch area slides away with the face, so a hand that is out of view cannot be played from.
         var face = Kit.Group(

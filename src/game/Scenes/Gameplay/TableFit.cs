@@ -26,6 +26,7 @@ sealed class TableFit : Component
     bool _big;
     float _zoom;
     float _comicY;
+    float _comicWidth;
 
     float Top => _size.Y / 2;
 
@@ -33,15 +34,23 @@ sealed class TableFit : Component
 
     protected override void OnUpdate()
     {
-        if (Node.Size == _size)
-            return;
+        if (Node.Size != _size)
+            FitAll();
 
+        // The comic grows and shrinks from view to view, and the side panels take what it leaves.
+        var width = Comic.Children[0].Scale.X * _zoom * ComicLayout.Size.X;
+        if (width != _comicWidth)
+            FitSidePanels(_comicWidth = width);
+    }
+
+    void FitAll()
+    {
+        _comicWidth = 0;
         (_size, _big) = (Node.Size, MiscHelpers.IsBigScreen());
         FitComic(floor: FitHand());
 
-        var gutter = (_size.X - ComicIn(ViewType.Reveal).Width) / 2;
-        FitGutters(gutter);
-        FitSeats(_big ? _size.X : _size.X - 2 * gutter);
+        FitCorners();
+        FitSeats(_big ? _size.X : ComicIn(ViewType.Selection).Width + Space.Huge);
         FitBelowComic();
     }
 
@@ -74,19 +83,34 @@ sealed class TableFit : Component
         Comic.Scaled(_zoom).At(0, _comicY);
     }
 
-    void FitGutters(float gutter)
+    /// <summary>The place of the right-hand side panel beside a comic of this width.</summary>
+    Rect PanelBeside(float comicWidth)
     {
-        var scale = Math.Min(gutter / SidePanel.X, 1.05f * Math.Min(1.2f, _size.Y / Kit.ReferenceResolution.Y));
-        var x = Math.Min((_size.X - gutter) / 2, _size.X / 2 - gutter + 0.62f * SidePanel.X * scale);
-        var y = Math.Min(ComicIn(ViewType.Selection).Center.Y, Top - SidePanel.Y * scale / 2);
-        Narrator.Scaled(scale).At(-x, y);
-        Controls.Scaled(scale).At(x, y);
+        var gutter = (_size.X - comicWidth) / 2;
+        var largest = 1.05f * Math.Min(1.15f, _size.Y / Kit.ReferenceResolution.Y);
+        var size = SidePanel * Math.Min(gutter / SidePanel.X, largest);
+        var x = comicWidth / 2 + Math.Min(gutter / 2, 0.7f * size.X);
+        var y = Math.Min(ComicIn(ViewType.Selection).Center.Y, Top - size.Y / 2);
+        return new Rect(new Vector2(x, y) - size / 2, size);
+    }
 
-        var roomBelow = y - SidePanel.Y * scale / 2 + Top;
-        var castScale = Math.Min(roomBelow - 30, 600) / Goose.Height;
-        Goose.Scaled(castScale).Pin(Anchor.Bottom, 40 - x, Space.Medium);
-        Frog.Scaled(castScale).Pin(Anchor.Bottom, x - 40, Space.Medium);
-        Meter.Scaled(Math.Min((roomBelow + 70 * scale) / Meter.Height, gutter / Meter.Width)).Pin(Anchor.Bottom, -x, Space.Medium);
+    void FitSidePanels(float comicWidth)
+    {
+        var panel = PanelBeside(Math.Max(comicWidth, ComicIn(ViewType.Selection).Width));
+        Narrator.Scaled(panel.Width / SidePanel.X).At(-panel.Center.X, panel.Center.Y);
+        Controls.Scaled(panel.Width / SidePanel.X).At(panel.Center.X, panel.Center.Y);
+    }
+
+    void FitCorners()
+    {
+        var panel = PanelBeside(ComicIn(ViewType.Selection).Width);
+        var castScale = Math.Min(panel.Y + Top + Space.Medium, 620) / Goose.Height;
+        Goose.Scaled(castScale).Pin(Anchor.Bottom, -panel.Center.X, Space.Small);
+        Frog.Scaled(castScale).Pin(Anchor.Bottom, panel.Center.X, Space.Small);
+
+        panel = PanelBeside(ComicIn(ViewType.Reveal).Width);
+        var meterScale = Math.Min((panel.Y + Top + Space.Huge) / Meter.Height, panel.Width / Meter.Width);
+        Meter.Scaled(meterScale).Pin(Anchor.Bottom, -panel.Center.X, Space.Small);
     }
 
     void FitSeats(float width)

@@ -58,7 +58,8 @@ static partial class Kit
     public static ParticleSystem Sparkles() => new ParticleSystem(SparkleSettings, Ornaments.Twinkle).Fill();
 
     /// <summary>A confetti cannon, aimed in degrees anticlockwise from the right. It fires on <see cref="ParticleSystem.Play"/>.</summary>
-    public static ParticleSystem Confetti(float aim) => new(ConfettiSettings with { Direction = new(aim - 24, aim + 24) });
+    public static ParticleSystem Confetti(float aim, bool whenShown = false) =>
+        new(ConfettiSettings with { Direction = new(aim - 24, aim + 24), PlaysWhenShown = whenShown });
 
     /// <summary>Chasing bulbs along the edge of the parent: so many across, and so many more down each side.</summary>
     public static FlickeringLights Lights(int across, int down = 0)

@@ -9,10 +9,10 @@ static class RulePanelLayout
         Colors.Red,
         "Red Card Round",
         Kit.Row(
-            Space.Small,
-            Captioned(Kit.Picture("UI/CardBack").Sized(SmallCard).Rotated(4), Colors.Blue, "Yours"),
-            Captioned(Kit.Picture("UI/CardBack").Sized(SmallCard), Colors.Blue, "Yours"),
-            Captioned(Kit.Picture("UI/CardBackRed").Sized(SmallCard).Rotated(-4), Colors.Red, "Ending")),
+            Space.Small + Space.Tiny,
+            Captioned(BaseCard(99).Rotated(3), Colors.Blue, "Yours"),
+            Captioned(BaseCard(98), Colors.Blue, "Yours"),
+            Captioned(Kit.Group(Kit.Plate(Colors.Red, Corner.Medium).Fill(-16), BaseCard(325)).Sized(SmallCard).Rotated(-3), Colors.Red, "Ending")),
         $"This time the {"ending".Colored(Colors.Red)} is dealt first.",
         "Everyone but the judge plays two cards that lead up to it. Swap them until the story works!",
         out close);
@@ -39,7 +39,7 @@ static class RulePanelLayout
             Sticker(2, -195, 205, -4),
             Sticker(3, -60, 140, -14),
             EmojiMeterLayout.Sample(4, "<sprite=\"XPIcon\" name=XPIcon>").Scaled(0.95f).At(200, 0)),
-        $"Stickers earn you {"bonus XP".Colored(Colors.Blue)}.",
+        $"Stickers earn you\n{"bonus XP".Colored(Colors.Blue.Darker())}.",
         "Each sticker on your comics fills your meter. Be generous: give one to every comic you like!",
         out close);
 
@@ -47,15 +47,17 @@ static class RulePanelLayout
         Kit.Headline(color, Kit.Label(TextStyle.Title, title)),
         Kit.Row(
             Space.Large,
-            Kit.Well(Corner.Large).Sized(820, 560).With(picture),
+            Kit.Well(Corner.Large).Sized(860, 560).With(picture),
             Kit.Column(
-                Space.Medium,
+                Space.Large,
                 Kit.Label(TextStyle.Message, lead).Wide(760),
                 Kit.Label(TextStyle.Body, details).Wide(760),
                 Kit.Button("Got it!", ButtonStyle.Primary).Into(out close))).Padded(new Padding(0, Space.Large, 0, 0))).Hidden();
 
     static Node Captioned(Node card, Color color, string caption) =>
         Kit.Column(Space.Medium, card, Kit.Tag(color, Kit.Label(TextStyle.Strong, caption)));
+
+    static Image BaseCard(int number) => Kit.Picture($"Artworks/Base Deck/Base Deck{number:000}").Sized(SmallCard);
 
     static Image Sticker(int number, float x, float y, float tilt) =>
         Kit.Picture($"Artworks/Sticker/Sticker{number:000}").Sized(130).At(x, y).Rotated(tilt);

@@ -1,0 +1,61 @@
+using static Quipstrip.Game.Tests.TableSteps;
+
+namespace Quipstrip.Game.Tests;
+
+/// <summary>The match screen against the backend and its bots.</summary>
+public class OnlineTableTests
+{
+    [Fact]
+    public void A_match_is_played_by_pointer_to_its_claim()
+    {
+        using var game = Join();
+        game.Until(() => Move(game), timeout: 900, frame: 0.1);
+
+        game.Press("Continue", times: 2);
+        game.Tap("Claim");
+        game.UntilMenu();
+
+        Assert.Equal(1, MainContext.LocalSaveManager.Save.NumbersOfGamesFinished);
+    }
+
+    [Fact]
+    public void A_refresh_costs_five_coins_and_leaving_leads_to_the_menu()
+    {
+        using var game = Join();
+        game.Until(() => Table.CurrentView == ViewType.Selection, timeout: 60, frame: 0.1);
+        game.UntilView(ViewType.Selection);
+        var before = Table.Cards.Where(card => card.State == CardState.LocalHand).ToList();
+        game.Press(before[0].VisualRoot);
+
+        game.Press("Refresh");
+        game.Pictures("refresh-dialog");
+        game.Tap("Yes");
+        game.Until(() => MainContext.PlayerDetailsService.Coins == 15);
+        game.Run(0.5);
+        Assert.Equal(7, Table._handRoot.Children.Count(card => card.Active));
+        Assert.DoesNotContain(Table.Cards, card => card is { State: CardState.Slot, Ownership: CardOwnership.Local });
+
+        game.Press("Menu");
+        game.Tap("Leave");
+        game.UntilMenu();
+    }
+
+    static TestGame Join()
+    {
+        var game = ScriptedMatch.Veteran(coins: 20);
+        var gateway = MainContext.NetworkingClient;
+        gateway.StartGameSessionAsync(game.Await(gateway.QueueForGameAsync())).Forget();
+        return game.UntilMatch();
+    }
+
+    /// <summary>Makes whatever move is open, and says whether the match is over.</summary>
+    static bool Move(TestGame game)
+    {
+        var hand = Table.CurrentView == ViewType.Selection ? CardState.LocalHand : CardState.WinnerSelectionHand;
+        if (Table.Cards.FirstOrDefault(card => card.State == hand && game.CanPress(card.VisualRoot)) is { } card)
+            game.TapAt(card.VisualRoot.WorldBounds.Center);
+        if (game.CanPress(Table._confirmButton))
+            game.Tap(Table._confirmButton);
+        return Table._endOfMatchPopup.Opened;
+    }
+}
