@@ -23,7 +23,8 @@ public class ReconnectionTests
 
     [Theory]
     [MemberData(nameof(Phases))]
-    public void The_table_is_rebuilt_after_a_missed_round_and_after_a_restart(string phase, string judge, string view, int[] comic, int[] hand)
+    public void The_table_is_rebuilt_after_a_missed_round_and_after_a_restart(
+        string phase, string judge, string view, int[] comic, int[] hand)
     {
         using var game = Veteran();
         var match = new ScriptedMatch(game).Start().PlayUpToReveal();

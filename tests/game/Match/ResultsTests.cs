@@ -31,12 +31,14 @@ public class ResultsTests
         (match["Aunt Bramble"].Score, match["Noodle"].Score) = (2, 1);
 
         Results.InitAndOpen(match.State, Everything, League(2, 90, 80, 70), League(2, 90, 80, 100));
-        game.Run(0.6);
+        game.Run(1.05);
         game.Pictures("results-winner");
         game.TapAt(Screen.Size / 2);
         game.Run(6);
         Assert.True(game.Shows("Aunt Bramble wins!!"));
-        Assert.Equal(["Aunt Bramble", "Noodle", "Pip", Me], Results.Cells.Where(cell => cell.Node.Active).Select(cell => cell.UsernameText.Text));
+        Assert.Equal(
+            ["Aunt Bramble", "Noodle", "Pip", Me],
+            Results.Cells.Where(cell => cell.Node.Active).Select(cell => cell.UsernameText.Text));
         Assert.All(Results.XpSectionsRoot.FindAll<XPSection>(), row => Assert.True(row._titleText.IsTruncated));
         game.Pictures("results-scores");
 
@@ -92,7 +94,12 @@ public class ResultsTests
     [InlineData(20u, 0u, "20 <sprite=\"XpIcon\" name=\"XPIcon\"> ")]
     public void Only_rewards_that_were_earned_get_a_row(uint judgeXp, uint judgeStars, string? judgeRow)
     {
-        var details = new EndGameDetails { Xp1stGameOfTheDayBonus = 20, XpFromTiebreakerJudge = judgeXp, SeasonPassXpFromTiebreakerJudge = judgeStars };
+        var details = new EndGameDetails
+        {
+            Xp1stGameOfTheDayBonus = 20,
+            XpFromTiebreakerJudge = judgeXp,
+            SeasonPassXpFromTiebreakerJudge = judgeStars,
+        };
 
         var rows = ExperienceRows.Of(details).ToList();
 

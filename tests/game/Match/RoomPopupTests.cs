@@ -37,7 +37,9 @@ public class RoomPopupTests
         lobby.RemovePlayerFromList(1);
         lobby.RemovePlayerFromList(77);
         host.Run(0.5);
-        Assert.Equal(["Pip", "Aunt Bramble", "Captain Damp", "Fig"], lobby.Node.FindAll<PlayerLobbyCell>().Select(cell => cell.UsernameText.Text));
+        Assert.Equal(
+            ["Pip", "Aunt Bramble", "Captain Damp", "Fig"],
+            lobby.Node.FindAll<PlayerLobbyCell>().Select(cell => cell.UsernameText.Text));
         host.Pictures("lobby");
 
         host.Press("Leave");

@@ -37,7 +37,8 @@ public class RoundTests
         Assert.Equal(["hint 12", "hint 13", "select 13"], match.Requests);
         Assert.True(game.Shows("Waiting"));
 
-        static IEnumerable<string?> Thinkers() => Table.OpponentUIs.Where(cell => cell.ThinkingMark.Active).Select(cell => cell.PlayerId);
+        static IEnumerable<string?> Thinkers() =>
+            Table.OpponentUIs.Where(cell => cell.ThinkingMark.Active).Select(cell => cell.PlayerId);
     }
 
     [Fact]
@@ -116,6 +117,25 @@ public class RoundTests
         game.Run(0.7);
         Assert.Equal([32, 33, 325], Comic);
         Assert.Empty(Hand);
+    }
+
+    [Fact]
+    public void Four_pairs_fit_on_the_judges_screen()
+    {
+        using var game = Veteran();
+        var match = new ScriptedMatch(game);
+        match.State.Players.Add(new PlayerInfo { Id = "Fig", Nickname = "Fig", AvatarId = match[Me].AvatarId });
+        match.Start().NewRound(Me, 325, red: true);
+        game.UntilView(ViewType.Intermission);
+        game.TablePictures("intermission-full");
+
+        foreach (var (seat, player) in match.State.Players.Where(player => player.Id != Me).Index())
+            match.Offer(player.Id, 30 + 2 * seat, 31 + 2 * seat);
+        match.EndPhase();
+        game.Press("Next", times: 4);
+
+        Assert.Equal(8, Hand.Length);
+        game.TablePictures("winner-selection-full");
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using static Quipstrip.Game.Tests.TableSteps;
 
 namespace Quipstrip.Game.Tests;
 
-/// <summary>A match client that the test drives, in the real match scene. Players go by their nicknames, and cards by their numbers.</summary>
+/// <summary>A match client that the test drives, in the real scene. Players go by nickname, and cards by number.</summary>
 sealed class ScriptedMatch : IMatchClient
 {
     public const string Me = "Tester";
@@ -24,7 +24,8 @@ sealed class ScriptedMatch : IMatchClient
             LeagueTier = (LeagueTier)seat,
         })];
         this[Me].HandCardIds = [.. FirstHand.Select(CardId)];
-        Config.EmojiMeter.Tiers = [.. Enumerable.Range(1, 7).Select(n => new EmojiMeterTier { StickersRequired = (uint)n, XpReward = (uint)n * 3 })];
+        Config.EmojiMeter.Tiers =
+            [.. Enumerable.Sequence(1u, 7u, 1u).Select(n => new EmojiMeterTier { StickersRequired = n, XpReward = n * 3 })];
         LoadScene();
     }
 
@@ -133,7 +134,7 @@ sealed class ScriptedMatch : IMatchClient
         this[owner].StickersCollected++;
         Push(NetworkCallbackType.AddSticker);
         if (owner == Me)
-            _stickers.OnNext(new StickerAnimationData { StickerId = id, SenderInfo = this[giver], TotalStickers = this[Me].StickersCollected });
+            _stickers.OnNext(new() { StickerId = id, SenderInfo = this[giver], TotalStickers = this[Me].StickersCollected });
     }
 
     public void Push(NetworkCallbackType type, Action<GameStateWithLocalInfo>? fill = null)
@@ -143,7 +144,8 @@ sealed class ScriptedMatch : IMatchClient
         _events.OnNext(envelope);
     }
 
-    public Task SelectCardsAsync(ulong[] cardsId, bool swappedJudgeCard) => Record(swappedJudgeCard ? "select swapped" : "select", cardsId);
+    public Task SelectCardsAsync(ulong[] cardsId, bool swappedJudgeCard) =>
+        Record(swappedJudgeCard ? "select swapped" : "select", cardsId);
 
     public Task HintCardsAsync(ulong[] cardsId) => Record("hint", cardsId);
 

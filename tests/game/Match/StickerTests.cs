@@ -5,7 +5,8 @@ namespace Quipstrip.Game.Tests;
 
 public class StickerTests
 {
-    static IEnumerable<string> Toasts => Table._toasterTextsRoot.Children.Cast<Label>().Where(toast => toast.Alpha == 1).Select(toast => toast.Text.Split(' ')[2]);
+    static IEnumerable<string> Toasts =>
+        Table._toasterTextsRoot.Children.Cast<Label>().Where(toast => toast.Alpha == 1).Select(toast => toast.Text.Split(' ')[2]);
 
     [Fact]
     public void Each_other_comic_takes_one_sticker_and_the_last_press_reports_the_reveal()
@@ -99,7 +100,9 @@ public class StickerTests
         Assert.All(CardNumbered(10).StickersRoots, spot => Assert.True(spot.Active));
         Assert.Equal(7, Table._emojiMeter.CurrentStep);
         Assert.StartsWith("21<sprite", Table._emojiMeter._arrowText.Text);
-        Assert.All([Table._emojiMeter, Table._smallEmojiMeter], meter => Assert.Equal(meter._ripplesRoot.Height, meter._ripplesRoot.AnchoredPosition.Y, 0.01));
+        Assert.All(
+            [Table._emojiMeter, Table._smallEmojiMeter],
+            meter => Assert.Equal(meter._ripplesRoot.Height, meter._ripplesRoot.AnchoredPosition.Y, 0.01));
         Assert.Equal(7, game.AnalyticsEvents().Count(entry => entry.StartsWith("emoji_meter")));
     }
 

@@ -7,14 +7,15 @@ static class TableSteps
 
     public static MatchUIManager Table => Scenes.Find<MatchUIManager>()!;
 
-    /// <summary>The numbers of the base cards that are seen face up in the three slots, with 0 for a slot that shows none.</summary>
+    /// <summary>The numbers of the cards seen face up in the three slots, with 0 for a slot that shows none.</summary>
     public static int[] Comic => [.. Table._cardSlots.Select(slot => TopCard(slot) is { } card ? card.Number : 0)];
 
     /// <summary>The numbers of the cards that are in view along the bottom of the screen, from the left.</summary>
-    public static int[] Hand => [.. CardsInView.Where(card => card.Node.Parent == Table._handRoot).OrderBy(LeftEdge).Select(card => card.Number)];
+    public static int[] Hand =>
+        [.. CardsInView.Where(card => card.Node.Parent == Table._handRoot).OrderBy(LeftEdge).Select(card => card.Number)];
 
-    static IEnumerable<Card> CardsInView =>
-        Scenes.Root.FindAll<Card>().Where(card => card.VisualRoot.IsActiveInScene && card.VisualRoot.WorldBounds.Overlaps(Scenes.Root.Rect));
+    static IEnumerable<Card> CardsInView => Scenes.Root.FindAll<Card>()
+        .Where(card => card.VisualRoot.IsActiveInScene && card.VisualRoot.WorldBounds.Overlaps(Scenes.Root.Rect));
 
     extension(Card card)
     {
@@ -87,7 +88,8 @@ static class TableSteps
         Node[] furniture =
         [
             table._confirmButton, table._swapButton, table._refreshButton, table._optionsButton, table._roundSign,
-            table._toasterText, table._localPlayerUI, table._emojiMeter, table._stickersTray, table._roundWinnerPopup.WinnerNameText,
+            table._toasterText, table._localPlayerUI, table._emojiMeter, table._stickersTray,
+            table._roundWinnerPopup.WinnerNameText,
             .. table._toasterTextsRoot.Children.Where(toast => toast.Alpha == 1),
             .. table._darkBGBehindStripe.Alpha == 0 ? table.OpponentUIs.Select(cell => cell.Node) : [],
         ];
@@ -105,5 +107,7 @@ static class TableSteps
     static float LeftEdge(Card card) => card.Node.WorldBounds.X;
 
     static Card? TopCard(CardSlot slot) =>
-        slot.Root.FindAll<Card>().LastOrDefault(card => card.ScaleRoot.IsActiveInScene) is { } top && CardsInView.Contains(top) ? top : null;
+        slot.Root.FindAll<Card>().LastOrDefault(card => card.ScaleRoot.IsActiveInScene) is { } top && CardsInView.Contains(top)
+            ? top
+            : null;
 }

@@ -83,6 +83,8 @@ public class TutorialTests
 
         game.Tap(duringSwap ? "Swap" : "Confirm");
         game.Tap("Menu");
+        game.Until(() => game.FindPressable("Skip") is not null);
+        Assert.Equal(duringSwap, MainContext.AnimationManager.InAnimation);
         game.Tap("Skip");
 
         game.Until(() => game.Shows("You win!!"));
@@ -149,6 +151,7 @@ public class TutorialTests
         Assert.Equal((uint)OnboardingStep.FinishedTutorial, game.OnServer(player => player.Data.TutorialStep));
     }
 
-    static IEnumerable<string> Steps(TestGame game) =>
-        game.AnalyticsEvents().Where(entry => entry.StartsWith("onboarding_step_")).Select(entry => entry["onboarding_step_".Length..]);
+    static IEnumerable<string> Steps(TestGame game) => game.AnalyticsEvents()
+        .Where(entry => entry.StartsWith("onboarding_step_"))
+        .Select(entry => entry["onboarding_step_".Length..]);
 }

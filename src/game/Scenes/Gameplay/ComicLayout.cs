@@ -18,14 +18,15 @@ sealed class ComicLayout
     {
         var bounds = SKRect.Inflate(SKRect.Create(Panel.X, Panel.Y), -12, -16);
         using var dashes = SKPathEffect.CreateDash([20, 16], 0);
-        using var paint = new SKPaint { IsAntialias = true, Color = Colors.PaperShade, StrokeWidth = Line.Thin, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint { IsAntialias = true, Color = Colors.PaperShade, StrokeWidth = Line.Thin };
         canvas.DrawRoundRect(bounds, Corner.Small, Corner.Small, paint);
         (paint.Color, paint.IsStroke, paint.PathEffect) = (Colors.PaperShade.Darker(0.45f), true, dashes);
         canvas.DrawRoundRect(bounds, Corner.Small, Corner.Small, paint);
     });
 
     public readonly Node Root;
-    public readonly Node RedMat = Kit.Plate(Colors.Red, line: Line.Medium).Fill().Hidden();
+    public readonly Node RedMat = Kit.Plate(Colors.Red).Fill(-6).Hidden()
+        .With(new Shape(Colors.Paper, Corner.Small).Fill(Margin + 2));
     public readonly Node Toasts = Kit.Group().CenterOn(Anchor.Bottom, 0, -52);
     public readonly IReadOnlyList<CardSlot> Slots = [Slot(0), Slot(1), Slot(2)];
 

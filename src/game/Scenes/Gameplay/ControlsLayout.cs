@@ -25,8 +25,8 @@ sealed class ControlsLayout
         Root = Kit.Group(Confirm.Sized(410, 184).At(0, 70), bar.At(0, -82), HandTools.At(0, -208)).Sized(TableFit.SidePanel);
     }
 
-    static BumpButton Tool(string name, ButtonStyle style) =>
-        Kit.Button(new BumpButton(), style, Kit.Glyph(name, 68).At(0, 22), Kit.Label(TextStyle.Small, name).At(0, -34)).Sized(189, 146);
+    static BumpButton Tool(string name, ButtonStyle style) => Kit.Button(
+        new BumpButton(), style, Kit.Glyph(name, 68).At(0, 22), Kit.Label(TextStyle.Small, name).At(0, -34)).Sized(189, 146);
 
     static Node Countdown(out Graphic fillImage, out Label seconds)
     {

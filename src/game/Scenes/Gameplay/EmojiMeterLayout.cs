@@ -15,9 +15,9 @@ static class EmojiMeterLayout
     public static EmojiMeterUI Big()
     {
         var meter = Tube(width: 130, height: 420, Line.Medium);
-        meter.Root = Kit.Group(meter.Root.Pin(Anchor.BottomLeft, 30, 20), Kit.Icon("Smiley", 112).CenterOn(Anchor.TopLeft, 95, -56))
-            .Sized(390, 520)
-            .Faded(0);
+        meter.Root = Kit.Group(
+            meter.Root.Pin(Anchor.BottomLeft, 30, 20),
+            Kit.Icon("Smiley", 112).CenterOn(Anchor.TopLeft, 95, -56)).Sized(390, 520).Faded(0);
         return meter.Root.Attach(meter);
     }
 
@@ -40,7 +40,8 @@ static class EmojiMeterLayout
         return meter.Root.Faded(1);
     }
 
-    static Sprite Arrow(string outline, Color color) => Ornaments.Drawn(210, 96, canvas => Ornaments.Ink(canvas, outline, color, Line.Medium));
+    static Sprite Arrow(string outline, Color color) =>
+        Ornaments.Drawn(210, 96, canvas => Ornaments.Ink(canvas, outline, color, Line.Medium));
 
     static EmojiMeterUI Tube(float width, float height, float line)
     {
@@ -53,8 +54,9 @@ static class EmojiMeterLayout
         var liquid = Kit.Group(
             new Image().Fill(new Padding(0, -width * 0.06f, 0, -foot)).Faded(0.5f).Into(out var background),
             new Image().Fill(new Padding(0, 0, 0, -2 * foot)).Into(out var foreground)).Sized(width, column).Pivoted(Anchor.Top);
-        var marks = Enumerable.Range(1, EmojiMeterUI.Steps - 1).Select(step =>
-            new Shape(Colors.Ink, Corner.Round).Sized(width * 0.3f, line).Pin(Anchor.BottomRight, 0, foot + column * step / EmojiMeterUI.Steps));
+        var marks = Enumerable.Range(1, EmojiMeterUI.Steps - 1).Select(step => new Shape(Colors.Ink, Corner.Round)
+            .Sized(width * 0.3f, line)
+            .Pin(Anchor.BottomRight, 0, foot + column * step / EmojiMeterUI.Steps));
         var arrow = new Image(Arrows[0]).Sized(210, 96).Pivoted(Anchor.Left).At(4, 0)
             .With(Kit.Label(TextStyle.Heading).Fill(new Padding(42, 10, 14, 10)).Into(out var reward));
 

@@ -1,6 +1,6 @@
 namespace Quipstrip.Game;
 
-/// <summary>The table and all that lies on it, back to front. <see cref="TableFit"/> shares the screen out among the pieces.</summary>
+/// <summary>The table and all that lies on it, back to front. <see cref="TableFit"/> gives each piece its place.</summary>
 static class MatchScreenLayout
 {
     public static MatchUIManager Build(DisplayTextPopup messageBox)

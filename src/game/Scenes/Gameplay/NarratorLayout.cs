@@ -9,6 +9,7 @@ sealed class NarratorLayout
 
     public NarratorLayout(Node redMat)
     {
+        var redTag = Kit.Tag(Colors.Red, Kit.Icon("RedCard", 54), Kit.Label(TextStyle.Strong, "Red card round")).Hidden();
         Sign = Kit.Group(
             Kit.Panel(Colors.Navy, Corner.Round).Fill(new Padding(20, 6, 0, 6)),
             Kit.Picture().Sized(132).Pin(Anchor.Left).Into(out var portrait),
@@ -17,12 +18,10 @@ sealed class NarratorLayout
             Kit.Nickname(TextStyle.Strong).Sized(262, 56).Aligned(Anchor.Left).Pin(Anchor.Left, 142, -22).Into(out var name))
             .Sized(430, 132)
             .Hidden()
-            .Attach(new RoundSign { JudgePortrait = portrait, JudgeName = name, RedRoundMarks = [redMat, RedRoundTag().Into(out var red)] });
+            .Attach(new RoundSign { JudgePortrait = portrait, JudgeName = name, RedRoundMarks = [redMat, redTag] });
 
         var caption = Kit.Column(Space.None, Kit.Panel(Colors.Yellow, Corner.Small).Fill(), Instruction).Padded(26).Rotated(1.5f);
         caption.Attach(new FrameCallback(() => caption.Alpha = Instruction.Alpha));
-        Root = Kit.Column(Space.Medium - 6, Sign, red.Hidden(), caption).Sized(TableFit.SidePanel).Padded(new Padding(0, 20)).Aligned(Anchor.Top);
+        Root = Kit.Column(26, Sign, redTag, caption).Sized(TableFit.SidePanel).Padded(new Padding(0, 20)).Aligned(Anchor.Top);
     }
-
-    public static Node RedRoundTag() => Kit.Tag(Colors.Red, Kit.Icon("RedCard", 54), Kit.Label(TextStyle.Strong, "Red card round"));
 }

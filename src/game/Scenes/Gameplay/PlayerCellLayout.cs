@@ -6,7 +6,8 @@ sealed class PlayerCellLayout
     readonly Image _portrait = Kit.Picture().Fill();
     readonly Image _league = Kit.Picture().Sized(78).Hidden();
     readonly Label _points = Kit.Label(TextStyle.Strong, "0");
-    readonly Node _judge = Kit.Group(Kit.Plate(Colors.White, Corner.Round, Line.Thin).Fill(), Kit.Icon("Gavel", 76)).Sized(100).Hidden();
+    readonly Node _judge =
+        Kit.Group(Kit.Plate(Colors.White, Corner.Round, Line.Thin).Fill(), Kit.Icon("Gavel", 76)).Sized(100).Hidden();
     readonly Node _thinking = Kit.Spinner().Scaled(0.38f).Hidden();
     readonly Label _name;
 
@@ -44,7 +45,7 @@ sealed class PlayerCellLayout
     {
         var cell = new PlayerCellLayout(TextStyle.Heading);
         return cell.Wire(Kit.Group(
-            Kit.Burst(Colors.Gold).Sized(500),
+            Kit.Burst(Colors.White).Sized(500),
             cell.Portrait(340),
             Kit.Icon("Crown", 200).At(-70, 205).Rotated(18),
             cell.Score(140).At(160, -85),
@@ -70,7 +71,8 @@ sealed class PlayerCellLayout
         _league.CenterOn(Anchor.BottomLeft, 4, 30),
         _judge.CenterOn(Anchor.TopLeft, 0, -36)).Sized(width, height);
 
-    Node Portrait(float side) => Kit.Group(new Shape(Colors.Shadow, Corner.Round).Fill(new Padding(8, 12, -4, -8)), _portrait).Sized(side);
+    Node Portrait(float side) =>
+        Kit.Group(new Shape(Colors.Shadow, Corner.Round).Fill(new Padding(8, 12, -4, -8)), _portrait).Sized(side);
 
     Node Score(float side) => Kit.Icon("Star", side).With(_points.Scaled(side / 100).At(0, -side * 0.04f));
 

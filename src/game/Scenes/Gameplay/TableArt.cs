@@ -6,9 +6,9 @@ namespace Quipstrip.Game;
 static class TableArt
 {
     /// <summary>How far below the top of the painting the table begins.</summary>
-    public const float Horizon = 420;
+    public const int Horizon = 420;
 
-    const float Rim = 46;
+    const int Rim = 46;
 
     static readonly Color Wall = Colors.Gold.Lighter(0.2f);
     static readonly Color Wood = Colors.Orange.Darker(0.2f);
@@ -39,9 +39,9 @@ static class TableArt
         canvas.DrawPaint(paint);
     }
 
-    static string Top(SKSize size, float edge)
+    static string Top(SKSize size, int edge)
     {
         var (width, sag) = ((int)size.Width, (int)(size.Width / 22));
-        return $"M-20 {(int)edge + sag}Q{width / 2} {(int)edge - sag} {width + 20} {(int)edge + sag}V{(int)size.Height + 20}H-20Z";
+        return $"M-20 {edge + sag}Q{width / 2} {edge - sag} {width + 20} {edge + sag}V{(int)size.Height + 20}H-20Z";
     }
 }

@@ -4,14 +4,15 @@ namespace Quipstrip.Game;
 static class TableCardLayout
 {
     // Along the foot, clear of the balloons.
-    static readonly Vector2[] StickerSpots = [new(0.1f, 0.03f), new(0.36f, 0.01f), new(0.62f, 0.03f), new(0.06f, 0.22f), new(0.88f, 0.02f)];
+    static readonly Vector2[] StickerSpots =
+        [new(0.1f, 0.03f), new(0.36f, 0.01f), new(0.62f, 0.03f), new(0.06f, 0.22f), new(0.88f, 0.02f)];
 
     public static Card Build()
     {
         List<Image> stickers = [.. StickerSpots.Select((_, i) => Kit.Picture().Fill().Rotated(i % 2 == 0 ? 9 : -8))];
         List<Node> spots = [.. stickers.Select((sticker, i) => Kit.Group(sticker).Sized(104).CenterOn(StickerSpots[i]).Hidden())];
         var winner = Kit.Group(
-            Kit.Burst(Colors.Gold).Sized(190),
+            Kit.Burst(Colors.White).Sized(190),
             Kit.Picture().Sized(124).Into(out var avatar),
             Kit.Icon("Crown", 84).At(-26, 76).Rotated(18)).CenterOn(Anchor.BottomRight, -40, 44).Hidden();
 

@@ -24,6 +24,7 @@ sealed class TableFit : Component
 
     Vector2 _size;
     bool _big;
+    float _handScale;
     float _zoom;
     float _comicY;
     float _comicWidth;
@@ -41,6 +42,9 @@ sealed class TableFit : Component
         var width = Comic.Children[0].Scale.X * _zoom * ComicLayout.Size.X;
         if (width != _comicWidth)
             FitSidePanels(_comicWidth = width);
+
+        // The pairs of a red round at a full table are wider than a hand of seven.
+        Hand.Scaled(Math.Min(_handScale, (_size.X / 2 - Space.Small) / HandReach()));
     }
 
     void FitAll()
@@ -50,7 +54,7 @@ sealed class TableFit : Component
         FitComic(floor: FitHand());
 
         FitCorners();
-        FitSeats(_big ? _size.X : ComicIn(ViewType.Selection).Width + Space.Huge);
+        FitSeats(_big ? _size.X : ComicIn(ViewType.Selection).Width + Space.Medium);
         FitBelowComic();
     }
 
@@ -64,10 +68,21 @@ sealed class TableFit : Component
 
     float FitHand()
     {
-        var scale = Math.Min((_size.X - 70) / Hand.Width, _size.Y / Kit.ReferenceResolution.Y);
+        _handScale = Math.Min((_size.X - 70) / Hand.Width, _size.Y / Kit.ReferenceResolution.Y);
         var margin = Math.Min(14 + (_size.Y - Kit.ReferenceResolution.Y) / 9, 44);
-        Hand.Scaled(scale).At(0, margin + Hand.Height * scale / 2 - Top);
-        return margin + Hand.Height * scale - Top;
+        Hand.At(0, margin + Hand.Height * _handScale / 2 - Top);
+        return margin + Hand.Height * _handScale - Top;
+    }
+
+    float HandReach()
+    {
+        var reach = Hand.Width / 2;
+        for (var i = 0; i < Hand.Children.Count; i++)
+        {
+            if (Hand.Children[i] is { Active: true } card)
+                reach = Math.Max(reach, card.AnchoredPosition.X + HandCard.X / 2);
+        }
+        return reach;
     }
 
     void FitComic(float floor)
@@ -75,7 +90,9 @@ sealed class TableFit : Component
         (_zoom, _comicY) = (1, 0);
         var room = Top - floor;
         var narrowestGutter = _big ? 385 : 420;
-        _zoom = Math.Min((room - 44) / ComicIn(ViewType.Selection).Height, (_size.X - 2 * narrowestGutter) / ComicIn(ViewType.Reveal).Width);
+        _zoom = Math.Min(
+            (room - 44) / ComicIn(ViewType.Selection).Height,
+            (_size.X - 2 * narrowestGutter) / ComicIn(ViewType.Reveal).Width);
 
         // A big screen keeps the opponents in view above the comic while the hand is up.
         var selection = ComicIn(ViewType.Selection);
@@ -134,7 +151,7 @@ sealed class TableFit : Component
         room = ComicIn(ViewType.Reveal).Y + Top - ComicLayout.ToastRoom * _zoom;
         Tray.Pin(Anchor.Bottom, 0, Math.Max(Space.Small, (room - Tray.Height) / 2));
 
-        room = ComicIn(ViewType.Winner).Y + Top - ComicLayout.ToastRoom * _zoom / 2;
-        WinnerBanner.Scaled(Math.Clamp(room / 280, 1, 1.2f)).CenterOn(Anchor.Bottom, 0, room / 2);
+        room = ComicIn(ViewType.Winner).Y + Top - ComicLayout.ToastRoom * _zoom;
+        WinnerBanner.Scaled(Math.Clamp(room / 250, 1, 1.2f)).CenterOn(Anchor.Bottom, 0, room / 2);
     }
 }

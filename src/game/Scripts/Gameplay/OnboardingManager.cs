@@ -30,7 +30,8 @@ sealed partial class OnboardingManager : IMatchClient
     {
         (uint Stickers, uint Xp)[] meter = [(1, 1), (2, 3), (3, 5), (4, 10), (5, 15)];
         var config = new GameConfig();
-        config.EmojiMeter.Tiers = [.. meter.Select(step => new EmojiMeterTier { StickersRequired = step.Stickers, XpReward = step.Xp })];
+        config.EmojiMeter.Tiers =
+            [.. meter.Select(step => new EmojiMeterTier { StickersRequired = step.Stickers, XpReward = step.Xp })];
         List<PlayerInfo> players =
         [
             Player(LocalPlayerId, "You", MainContext.PlayerDetailsService.AvatarId),
@@ -73,7 +74,8 @@ sealed partial class OnboardingManager : IMatchClient
 
     static List<ulong> BaseCards(params int[] numbers) => [.. numbers.Select(BaseCard)];
 
-    static PlayerInfo Bot(string nickname, string avatar) => Player(Guid.NewGuid().ToString(), nickname, Misc.DbIdFromString(avatar));
+    static PlayerInfo Bot(string nickname, string avatar) =>
+        Player(Guid.NewGuid().ToString(), nickname, Misc.DbIdFromString(avatar));
 
     static PlayerInfo Player(string id, string nickname, ulong avatarId) =>
         new() { Id = id, Nickname = nickname, AvatarId = avatarId, SelectedCardTiers = [CardTier.Normal, CardTier.Normal] };
@@ -125,7 +127,9 @@ sealed partial class OnboardingManager : IMatchClient
         owner.StickersCollected++;
         owner.SelectedCardStickers.Add(new PlayerCardStickerInfo { StickerId = stickerId, GivenByPlayerId = sender.Id });
         Push(NetworkCallbackType.AddSticker);
-        if (owner == You)
-            _onStickerReceivedObservable.OnNext(new() { SenderInfo = sender, StickerId = stickerId, TotalStickers = owner.StickersCollected });
+        if (owner != You)
+            return;
+        _onStickerReceivedObservable.OnNext(
+            new StickerAnimationData { SenderInfo = sender, StickerId = stickerId, TotalStickers = owner.StickersCollected });
     }
 }

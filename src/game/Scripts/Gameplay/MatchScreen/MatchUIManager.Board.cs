@@ -6,7 +6,11 @@ sealed partial class MatchUIManager
     const int PunchlineSlot = 2;
 
     static (ulong Id, CardTier Tier)[] PanelsOf(GameState game) =>
-        [(game.FirstCardId, game.FirstCardTier), (game.SecondCardId, game.SecondCardTier), (game.ThirdCardId, game.ThirdCardTier)];
+    [
+        (game.FirstCardId, game.FirstCardTier),
+        (game.SecondCardId, game.SecondCardTier),
+        (game.ThirdCardId, game.ThirdCardTier),
+    ];
 
     static CardTier TierAt(List<CardTier> tiers, int index) => index < tiers.Count ? tiers[index] : CardTier.None;
 

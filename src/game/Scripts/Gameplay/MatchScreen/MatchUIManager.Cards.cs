@@ -10,8 +10,12 @@ sealed partial class MatchUIManager
 
     public IReadOnlyList<Card> Cards => _cards;
 
+    Card? _cardInSlot0 => CardInSlot(0);
+    Card? _cardInSlot1 => CardInSlot(1);
+    Card? _cardInSlot2 => CardInSlot(2);
+
     /// <summary>The card seen in a slot. Other players' hidden picks leave it empty.</summary>
-    public Card? CardInSlot(int slotId) =>
+    Card? CardInSlot(int slotId) =>
         CardsIn(CardState.Slot).Find(card => card.SlotIndex == slotId && card.Visibility != CardVisibility.Hidden);
 
     List<Card> CardsIn(CardState state) => _cards.FindAll(card => card.State == state);

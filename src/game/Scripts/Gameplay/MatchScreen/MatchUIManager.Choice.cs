@@ -3,7 +3,7 @@ namespace Gameplay;
 // The player's own moves. They keep no state: what is chosen is what lies in the slots.
 sealed partial class MatchUIManager
 {
-    public static bool CanSelect(Card card, GamePhase phase, bool isLocalJudge) => phase.IsJudging
+    static bool CanSelect(Card card, GamePhase phase, bool isLocalJudge) => phase.IsJudging
         ? isLocalJudge && card.Ownership == CardOwnership.Opponent
         : phase.PlaysFromHand(isLocalJudge) && card.Ownership == CardOwnership.Local;
 
@@ -36,12 +36,12 @@ sealed partial class MatchUIManager
 
     int? MakeRoom()
     {
-        if (CardInSlot(0) is null)
+        if (_cardInSlot0 is null)
             return 0;
-        if (CardInSlot(1) is null)
+        if (_cardInSlot1 is null)
             return 1;
         if (SlotCardsOf(CardOwnership.Local) is not [var own, ..])
-            return CardInSlot(PunchlineSlot) is null ? PunchlineSlot : null;
+            return _cardInSlot2 is null ? PunchlineSlot : null;
 
         own.State = CardState.LocalHand;
         return own.SlotIndex;
@@ -56,7 +56,7 @@ sealed partial class MatchUIManager
 
     void OnSwapClicked()
     {
-        var (first, second) = (CardInSlot(0), CardInSlot(1));
+        var (first, second) = (_cardInSlot0, _cardInSlot1);
         if (first is not null)
             PutCardInSlot(first, 1, length: MoveDuration);
         if (second is not null)
@@ -76,7 +76,8 @@ sealed partial class MatchUIManager
         [.. SlotCardsOf(state.Phase.IsJudging ? CardOwnership.Opponent : CardOwnership.Local).OrderBy(card => card.SlotIndex)];
 
     static bool CanConfirm(List<Card> selectedCard, GameStateWithLocalInfo state) =>
-        selectedCard.Count == CardsPerChoice(state) && (state.Phase.IsJudging ? state.IsJudge : state.Phase.PlaysFromHand(state.IsJudge));
+        selectedCard.Count == CardsPerChoice(state)
+        && (state.Phase.IsJudging ? state.IsJudge : state.Phase.PlaysFromHand(state.IsJudge));
 
     async Task OnConfirmClicked()
     {
@@ -98,7 +99,7 @@ sealed partial class MatchUIManager
         _confirmButton.UpdateState(TimerState.WaitingWithTime);
         _swapButton.Node.Active = false;
         TransitionView(state.Phase.IsJudging ? ViewType.Reveal : ViewType.Intermission);
-        var swappedJudgeCard = state.IsJudge && CardInSlot(0)?.Ownership == CardOwnership.Local;
+        var swappedJudgeCard = state.IsJudge && _cardInSlot0?.Ownership == CardOwnership.Local;
         await _matchClient.SelectCardsAsync([.. selection.Select(card => card.Id)], swappedJudgeCard);
         if (IsDestroyed)
             return;

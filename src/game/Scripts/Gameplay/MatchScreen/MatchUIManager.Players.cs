@@ -37,7 +37,8 @@ sealed partial class MatchUIManager
     void ShowWhoseTurn(GameStateWithLocalInfo state)
     {
         _roundSign.Show(state);
+        var undecided = _currentView != ViewType.Winner;
         foreach (var cell in _opponentUIs)
-            cell.UpdateThinking(_currentView != ViewType.Winner && state.FindPlayer(cell.PlayerId) is { } player && state.IsWaitingFor(player));
+            cell.UpdateThinking(undecided && state.FindPlayer(cell.PlayerId) is { } player && state.IsWaitingFor(player));
     }
 }

@@ -63,7 +63,8 @@ sealed partial class MatchUIManager
         UpdateStickersVisibility(player.Id != state.LocalPlayerId);
         TurnComicDown();
 
-        foreach (var card in table.Where(card => IsInComicOf(player, card, state)).DistinctBy(card => card.SlotIndex).OrderBy(card => card.SlotIndex))
+        var panels = table.Where(card => IsInComicOf(player, card, state)).DistinctBy(card => card.SlotIndex);
+        foreach (var card in panels.OrderBy(card => card.SlotIndex))
             _nextCardSequence.AppendCallback(() => TurnUp(card)).Append(card.PunchScale(0.2f, 0.2f));
     }
 

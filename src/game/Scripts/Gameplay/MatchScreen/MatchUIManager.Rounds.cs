@@ -68,8 +68,8 @@ sealed partial class MatchUIManager
         StartCountdown(state);
         if (state.PreviousPhase == GamePhase.JudgeFirstTurn)
         {
-            CardInSlot(0)?.UpdateVisibility(CardVisibility.Front);
-            CardInSlot(1)?.UpdateVisibility(CardVisibility.Front);
+            _cardInSlot0?.UpdateVisibility(CardVisibility.Front);
+            _cardInSlot1?.UpdateVisibility(CardVisibility.Front);
             UpdateToasterText(Instructions.Opening(state));
         }
         else if (state.PreviousPhase.IsOffering)

@@ -26,7 +26,8 @@ sealed partial class MatchUIManager
     {
         _stickersTrayRoot.Active = true;
         _stickersTray.KillTweens();
-        _stickersTray.TweenAnchoredY(0, MoveDuration).From(_stickersTray.AnchoredPosition.Y - _stickersTray.Height).Ease(Ease.OutBack);
+        var below = _stickersTray.AnchoredPosition.Y - _stickersTray.Height;
+        _stickersTray.TweenAnchoredY(0, MoveDuration).From(below).Ease(Ease.OutBack);
     }
 
     void CloseStickersTray()
@@ -78,7 +79,8 @@ sealed partial class MatchUIManager
 
     void OnStickerClicked(ulong stickerId)
     {
-        if (_stickerTarget is not { Ownership: not CardOwnership.Local } target || _cardsWhereLocalPlayerAddedStickers.Contains(target.Id))
+        if (_stickerTarget is not { Ownership: not CardOwnership.Local } target
+            || _cardsWhereLocalPlayerAddedStickers.Contains(target.Id))
             return;
 
         _cardsWhereLocalPlayerAddedStickers.Add(target.Id);

@@ -48,7 +48,9 @@ sealed partial class MatchUIManager
 
         var toast = _currentToastText = _toasterTextsRoot.Add(_toastTemplate());
         var artworks = MainContext.ArtworksManager;
-        var sender = item.SenderInfo is { } info ? $"{SpriteTag(artworks.GetIdForAvatar(info.AvatarId))} {toast.NameOf(info)}" : "Someone";
+        var sender = item.SenderInfo is { } info
+            ? $"{SpriteTag(artworks.GetIdForAvatar(info.AvatarId))} {toast.NameOf(info)}"
+            : "Someone";
         toast.Text = $"{sender} reacted to your comic with a {SpriteTag(artworks.GetIdForSticker(item.StickerId))}";
         toast.TweenAlpha(1, MoveDuration).From(0);
         toast.TweenLocalY(0, MoveDuration).From(50);

@@ -16,7 +16,8 @@ sealed partial class MatchUIManager
             QueueLayout(_currentView, duration: 0);
     }
 
-    bool IsHandInView(CardState hand) => _currentView == (hand == CardState.LocalHand ? ViewType.Selection : ViewType.WinnerSelection);
+    bool IsHandInView(CardState hand) =>
+        _currentView == (hand == CardState.LocalHand ? ViewType.Selection : ViewType.WinnerSelection);
 
     void TransitionToCorrectView(GameStateWithLocalInfo state) => TransitionView(
         !state.IsMyTurn ? ViewType.Intermission

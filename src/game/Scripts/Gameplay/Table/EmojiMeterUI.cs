@@ -84,7 +84,8 @@ sealed class EmojiMeterUI : Component
         new Sequence(liquid)
             .Append(liquid.TweenMaterial(RippleMaterial.RippleHeight, _maxIntensity, 0.3f * _effectDuration))
             .Append(liquid.TweenMaterial(RippleMaterial.RippleHeight, 0, 0.7f * _effectDuration).Ease(Ease.InQuad));
-        liquid.TweenMaterial(RippleOffset, liquid.Material!.GetFloat(RippleOffset) + travel, _effectDuration).Ease(Ease.InOutSine);
+        var offset = liquid.Material!.GetFloat(RippleOffset);
+        liquid.TweenMaterial(RippleOffset, offset + travel, _effectDuration).Ease(Ease.InOutSine);
         liquid.TweenMaterial(RippleMaterial.TopColor, EntryOf(_topColors, step), _effectDuration).Ease(Ease.InOutSine);
         liquid.TweenMaterial(RippleMaterial.BottomColor, EntryOf(_bottomColors, step), _effectDuration).Ease(Ease.InOutSine);
     }

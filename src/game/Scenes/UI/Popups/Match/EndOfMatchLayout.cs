@@ -8,6 +8,7 @@ static class EndOfMatchLayout
     public static EndOfMatchPopup Build()
     {
         var scores = new ScorePanelLayout();
+        var arrow = Kit.Picture().Sized(100);
         var league = Kit.Zoomed(PanelRoom, Kit.Sheet(
             Kit.Headline(Colors.Purple, Kit.Label(TextStyle.Title, "League")),
             Kit.Row(
@@ -18,10 +19,11 @@ static class EndOfMatchLayout
                     Kit.Picture().Sized(230).At(150, -150).Into(out var badge)).Sized(520),
                 Kit.Column(
                     Space.Medium,
-                    Figure("Leagues", "Rank", out var rank, Kit.Picture().Sized(100).Into(out var arrow), Change(Colors.White).Into(out var climb)),
+                    Figure("Leagues", "Rank", out var rank, arrow, Change(Colors.White).Into(out var climb)),
                     Figure("LeaguePoints", "Points", out var points, Change(Colors.Green).Into(out var pointsWon))))
                 .Padded(new Padding(0, Space.Large, 0, 0))));
 
+        var doubleIt = Kit.Row(Space.Small, Kit.Icon("Video", 92), Kit.Label(TextStyle.Heading, "Double it!"));
         var claim = Kit.Zoomed(PanelRoom, Kit.Sheet(
             Kit.Headline(Colors.Gold, Kit.Label(TextStyle.Title, "Your Reward")),
             Kit.Row(
@@ -31,14 +33,15 @@ static class EndOfMatchLayout
                     Kit.Burst(Colors.Yellow).Sized(500),
                     Kit.Icon("Coins", 280).At(0, 30),
                     Kit.Sparkles(),
-                    Kit.Label(TextStyle.Display).At(0, -150).Into(out var coins)).Sized(540, 460)).Padded(new Padding(0, Space.Large, 0, 0)),
+                    Kit.Label(TextStyle.Display).At(0, -150).Into(out var coins)).Sized(540, 460))
+                .Padded(new Padding(0, Space.Large, 0, 0)),
             Kit.Row(
                 Space.Large,
-                Kit.Button(new BumpButton(), ButtonStyle.Reward, Kit.Row(Space.Small, Kit.Icon("Video", 92), Kit.Label(TextStyle.Heading, "Double it!")))
-                    .Sized(520, 140).Into(out var watchAd),
+                Kit.Button(new BumpButton(), ButtonStyle.Reward, doubleIt).Sized(520, 140).Into(out var watchAd),
                 Kit.Button("Claim", ButtonStyle.Primary).Sized(520, 140).Into(out var claimButton))));
 
-        List<ParticleSystem> confetti = [Kit.Confetti(58).CenterOn(Anchor.BottomLeft), Kit.Confetti(122).CenterOn(Anchor.BottomRight)];
+        List<ParticleSystem> confetti =
+            [Kit.Confetti(58).CenterOn(Anchor.BottomLeft), Kit.Confetti(122).CenterOn(Anchor.BottomRight)];
         var popup = new EndOfMatchPopup
         {
             Cells = scores.Cells,
@@ -72,14 +75,17 @@ static class EndOfMatchLayout
             _risingArrow = Resources.LoadSprite("Icons/Promotion"),
             _fallingArrow = Resources.LoadSprite("Icons/Demotion"),
         };
-        return Kit.Page(popup, OpeningType.Fade, Colors.Blue, [popup._overlayButton, scores.Root, league, claim, popup.TapToContinueText, .. confetti]);
+        Node[] content = [popup._overlayButton, scores.Root, league, claim, popup.TapToContinueText, .. confetti];
+        return Kit.Page(popup, OpeningType.Fade, Colors.Blue, content);
     }
 
     static Label Change(Color color) => Kit.Label(TextStyle.Title).Tinted(color);
 
-    static Node Figure(string icon, string title, out Label value, params IEnumerable<SceneObject> change) => Kit.Well(Corner.Large).Sized(860, 240).With(
-        Kit.Icon(icon, 170).Pin(Anchor.Left, Space.Medium),
-        Kit.Label(TextStyle.Body, title).Pin(Anchor.Left, 236, 68),
-        Kit.Label(TextStyle.Display).Tinted(Colors.Gold).Sized(340, 150).Aligned(Anchor.Left).Pin(Anchor.Left, 236, -28).Into(out value),
-        Kit.Row(Space.Tiny, change).Pin(Anchor.Right, -Space.Large, -Space.Small));
+    static Node Figure(string icon, string title, out Label value, params IEnumerable<SceneObject> change) =>
+        Kit.Well(Corner.Large).Sized(860, 240).With(
+            Kit.Icon(icon, 170).Pin(Anchor.Left, Space.Medium),
+            Kit.Label(TextStyle.Body, title).Pin(Anchor.Left, 236, 68),
+            Kit.Label(TextStyle.Display).Tinted(Colors.Gold).Sized(340, 150).Aligned(Anchor.Left).Pin(Anchor.Left, 236, -28)
+                .Into(out value),
+            Kit.Row(Space.Tiny, change).Pin(Anchor.Right, -Space.Large, -Space.Small));
 }

@@ -6,11 +6,12 @@ static class LobbyLayout
 
     public static LobbyPopup Build()
     {
+        var code = Kit.Nickname(TextStyle.Title);
+        var list = Kit.Grid(CellSize, new Vector2(Space.Medium, Space.Small), columns: 2).Padded(Space.Medium);
         var body = Kit.Column(
             Space.Medium,
-            Kit.Row(Space.Medium, Kit.Label(TextStyle.Message, "Room code"), Kit.Banner(Colors.Purple, Kit.Label(TextStyle.Title).Into(out var code))),
-            Kit.Well(Corner.Large).Sized(1300, 490).With(Kit.Scroll(
-                Axis.Vertical, Kit.Grid(CellSize, new Vector2(Space.Medium, Space.Small), columns: 2).Padded(Space.Medium).Into(out var list)).Fill()),
+            Kit.Row(Space.Medium, Kit.Label(TextStyle.Message, "Room code"), Kit.Banner(Colors.Purple, code)),
+            Kit.Well(Corner.Large).Sized(1300, 490).With(Kit.Scroll(Axis.Vertical, list).Fill()),
             Kit.Row(
                 Space.Large,
                 Kit.Button("Leave", ButtonStyle.Danger).Into(out var leave),
@@ -24,8 +25,7 @@ static class LobbyLayout
             _leaveButton = leave,
             _startButton = start,
         };
-        code.Plain = true;
-        return Kit.Dialog(popup, OpeningType.Pop, body);
+        return Kit.Frame(popup, OpeningType.Pop, Veil.Modal, Kit.Zoomed(new Vector2(1800, 1080), Kit.Sheet(body)));
     }
 
     static PlayerLobbyCell Cell() => Kit.Group(

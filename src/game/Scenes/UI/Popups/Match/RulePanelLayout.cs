@@ -12,7 +12,7 @@ static class RulePanelLayout
             Space.Small + Space.Tiny,
             Captioned(BaseCard(99).Rotated(3), Colors.Blue, "Yours"),
             Captioned(BaseCard(98), Colors.Blue, "Yours"),
-            Captioned(Kit.Group(Kit.Plate(Colors.Red, Corner.Medium).Fill(-16), BaseCard(325)).Sized(SmallCard).Rotated(-3), Colors.Red, "Ending")),
+            Captioned(BaseCard(325).Rotated(-3), Colors.Red, "Ending")),
         $"This time the {"ending".Colored(Colors.Red)} is dealt first.",
         "Everyone but the judge plays two cards that lead up to it. Swap them until the story works!",
         out close);
@@ -21,7 +21,7 @@ static class RulePanelLayout
         Colors.Purple,
         "Tiebreaker",
         Kit.Group(
-            Kit.Burst(Colors.Gold).Sized(440).At(0, 30),
+            Kit.Burst(Colors.Purple.Lighter()).Sized(440).At(0, 30),
             Kit.Icon("Trophy", 230).At(0, 30),
             Kit.Picture("UI/Goose").Sized(300, 410).At(-245, -10),
             Kit.Picture("UI/Frog").Sized(300, 410).At(245, -10),

@@ -11,7 +11,8 @@ sealed class ScorePanelLayout
     public readonly Label WinnerName = Kit.Label(TextStyle.Title).UpTo(520);
     public readonly Label TotalXp = Kit.Label(TextStyle.Title);
     public readonly Label SeasonStars = Kit.Label(TextStyle.Title);
-    public readonly List<PlayerUI> Cells = [PlayerCellLayout.Champion(), .. Enumerable.Range(0, RunnersUp).Select(_ => PlayerCellLayout.Ranked())];
+    public readonly List<PlayerUI> Cells =
+        [PlayerCellLayout.Champion(), .. Enumerable.Range(0, RunnersUp).Select(_ => PlayerCellLayout.Ranked())];
     public readonly Node Rows = Kit.Column(Space.Tiny);
     public readonly Node WinnerMount = Kit.Group();
     public readonly Node Winner;
@@ -25,8 +26,10 @@ sealed class ScorePanelLayout
 
     public ScorePanelLayout()
     {
-        Winner = Kit.Group(Kit.Sun(Colors.Yellow, 900).At(0, 50), Cells[0].At(0, 50), Kit.Banner(Colors.Red, WinnerName).Padded(new Padding(36, 20)).At(0, -220))
-            .Scaled(1.15f);
+        Winner = Kit.Group(
+            Kit.Sun(Colors.Yellow, 900).At(0, 50),
+            Cells[0].At(0, 50),
+            Kit.Banner(Colors.Red, WinnerName).Padded(new Padding(36, 20)).At(0, -220)).Scaled(1.08f);
         Players = Kit.Column(Space.Small, Cells.Skip(1));
         Summary = Kit.Sheet(
             Kit.Headline(Colors.Navy, Kit.Label(TextStyle.Heading, "You earned")),
@@ -35,7 +38,7 @@ sealed class ScorePanelLayout
 
         _playersMount = Kit.Group(Players);
         _summaryMount = Kit.Group(Summary);
-        _spotlight = Kit.Group(Kit.Group(Winner).At(0, -140), Kit.Group(Caption).At(0, 385));
+        _spotlight = Kit.Group(Kit.Group(Winner).At(0, -125), Kit.Group(Caption).At(0, 385));
         _design = Kit.Group(WinnerMount, _spotlight, _playersMount, _summaryMount);
         Root = Kit.Group(_design).Fill().Having(new FrameCallback(Fit));
     }
@@ -54,12 +57,12 @@ sealed class ScorePanelLayout
 
     void Fit()
     {
-        var tall = Root.Width < 1.7f * Root.Height;
-        var design = tall ? new Vector2(1900, 1600) : new Vector2(2400, 1080);
+        var tall = Root.Width < 1.55f * Root.Height;
+        var design = tall ? new Vector2(1900, 1600) : new Vector2(2480, 1080);
         _design.Scaled(Math.Min(Root.Width / design.X, Root.Height / design.Y));
-        _spotlight.Scaled(tall ? 1.35f : 1);
-        WinnerMount.At(tall ? -480 : -160, tall ? 390 : 30);
-        _playersMount.At(tall ? -480 : -840, tall ? -310 : 30);
+        _spotlight.Scaled(Math.Min(Root.Height / _design.Scale.Y / Kit.ReferenceResolution.Y, 1.35f));
+        WinnerMount.At(tall ? -480 : -160, tall ? 370 : 30);
+        _playersMount.At(tall ? -480 : -840, tall ? -320 : 30);
         _summaryMount.At(tall ? 400 : 680, tall ? 0 : 10);
     }
 }

@@ -7,7 +7,7 @@ static class StartOfRoundLayout
     {
         var banner = Kit.Group(
             Stripe(Colors.Blue),
-            Kit.Group(Stripe(Colors.Red), Footnote(Colors.Navy, "RedCard", "Red card round: the ending comes first!")).Into(out var red),
+            Kit.Group(Stripe(Colors.Red), Footnote(Colors.Navy, "RedCard", "The ending comes first!")).Into(out var red),
             Kit.Group(Stripe(Colors.Purple), Footnote(Colors.Red, "Trophy", "Your pick wins the match!")).Into(out var showdown),
             Kit.Row(
                 Space.Huge,
@@ -39,5 +39,5 @@ static class StartOfRoundLayout
         Kit.Plate(Color.Clear, corner: 0).Fill(new Padding(0, 26)));
 
     static Node Footnote(Color color, string icon, string text) =>
-        Kit.Tag(color, Kit.Icon(icon, 84), Kit.Label(TextStyle.Heading, text)).At(260, -216);
+        Kit.Tag(color, Kit.Icon(icon, 84), Kit.Label(TextStyle.Heading, text)).At(290, -216);
 }

@@ -8,8 +8,9 @@ static class WaitingForOpponentsLayout
         var body = Kit.Column(
             Space.Medium,
             Kit.Well(Corner.Large).Sized(960, 500).With(Kit.Picture("UI/CastWaiting").Fill(Space.Small)),
-            Kit.Label(TextStyle.Message).Sized(720, 80).Aligned(Anchor.Left).Into(out var text),
+            Kit.Label(TextStyle.Message).Sized(680, 80).Aligned(Anchor.Left).Into(out var text),
             Kit.Button("Cancel", ButtonStyle.Danger).Into(out var cancel));
-        return Kit.Dialog(new WaitingForOpponentsPopup { WaitingText = text, _cancelButton = cancel }, OpeningType.Pop, body);
+        var popup = new WaitingForOpponentsPopup { WaitingText = text, _cancelButton = cancel };
+        return Kit.Frame(popup, OpeningType.Pop, Veil.Modal, Kit.Zoomed(new Vector2(1800, 1150), Kit.Sheet(body)));
     }
 }

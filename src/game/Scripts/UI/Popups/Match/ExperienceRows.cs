@@ -12,8 +12,9 @@ static class ExperienceRows
             yield return ("Emoji meter bonus", Xp(details.XpFromStickers));
 
         var (judgeXp, judgeStars) = (details.XpFromTiebreakerJudge, details.SeasonPassXpFromTiebreakerJudge);
-        if (judgeXp != 0 || judgeStars != 0)
-            yield return ("Judge Tiebreaker", (judgeXp != 0 ? $"{Xp(judgeXp)} " : "") + (judgeStars != 0 ? Stars(judgeStars) : ""));
+        var judgeBonus = (judgeXp != 0 ? $"{Xp(judgeXp)} " : "") + (judgeStars != 0 ? Stars(judgeStars) : "");
+        if (judgeBonus.Length > 0)
+            yield return ("Judge Tiebreaker", judgeBonus);
 
         if (details.SeasonPassXp != 0)
             yield return ("Rounds won", Stars(details.SeasonPassXp));

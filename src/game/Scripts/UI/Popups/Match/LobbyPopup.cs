@@ -34,11 +34,15 @@ sealed class LobbyPopup : Popup
         PlayerCells.RemoveAt(index);
     }
 
-    public void OnClickLeave() => DisplayTextPopup.Instance.InitAndOpenTwoButtons("Do you want to leave the room?", "Stay", "Leave", () =>
+    public void OnClickLeave()
     {
-        Close();
-        DisplayTextPopup.Instance.Close();
-    });
+        var box = DisplayTextPopup.Instance;
+        box.InitAndOpenTwoButtons("Do you want to leave the room?", "Stay", "Leave", () =>
+        {
+            Close();
+            box.Close();
+        });
+    }
 
     /// <summary>The server has no call that starts a private room.</summary>
     public static void OnClickStart() { }

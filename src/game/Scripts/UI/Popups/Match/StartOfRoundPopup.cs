@@ -29,11 +29,13 @@ sealed class StartOfRoundPopup : Popup
             return;
 
         var verb = judge.Nickname.Equals("you", StringComparison.OrdinalIgnoreCase) ? "are" : "is";
-        JudgeNameText.Text = state.IsTieBreaker ? "You are the tiebreaker judge!" : $"{JudgeNameText.NameOf(judge)} {verb} now the judge!";
+        JudgeNameText.Text = state.IsTieBreaker
+            ? "You are the tiebreaker judge!"
+            : $"{JudgeNameText.NameOf(judge)} {verb} now the judge!";
         TitleText.Text = state.IsTieBreaker ? "Showdown Round!" : "New Round!";
         PlayerUI.UpdateAvatar(judge.AvatarId);
         TiebreakerLayout.Active = state.IsTieBreaker;
-        RedRoundLayout.Active = state.IsRedBonusRound;
+        RedRoundLayout.Active = state.IsRedBonusRound && !state.IsTieBreaker;
         Show(TutorialType.None);
         _closeTween = Tween.After(this, BannerSeconds, Close);
     }
