@@ -19,7 +19,7 @@ public class AccountCallTests : ServerClientTest
         Op("GetPlayerDecks", account => account.GetPlayerDecks()),
         Op("GetPlayerDeckCards", account => account.GetPlayerDeckCards(7), "0807"),
         Op("GetPlayerCardsInfo", account => account.GetPlayerCardsInfo([7, 1, 7]), "0A03070107"),
-        Op("GetPlayerTutorialProgress", account => account.GetPlayerTutorialProgress(), empty: "0"),
+        Op("GetPlayerTutorialProgress", account => account.GetPlayerTutorialProgress()),
         Op("SetPlayerTutorialProgress", account => account.SetPlayerTutorialProgress(7), "0807", "false"),
         Op("GetPlayerGameplaySessionId", account => account.GetPlayerLastGameplaySessionInfo()),
         Op("GetPlayerSelectedDeckIds", account => account.GetPlayerSelectedDeckIds()),

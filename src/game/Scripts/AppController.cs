@@ -81,7 +81,7 @@ sealed partial class AppController : Component, IAsyncInitializable
     }
 
     // Without the popup the player would be left looking at a cover that never lifts.
-    static async Task ShowingFailure(Task work)
+    async Task ShowingFailure(Task work)
     {
         try
         {
@@ -90,8 +90,16 @@ sealed partial class AppController : Component, IAsyncInitializable
         catch
         {
             ShowConnectionError();
+            RecoverAsync(LostInternetPopup.Instance).Forget();
             throw;
         }
+    }
+
+    // The connection watch takes the popup away when the network comes back, and the cover is still there behind it.
+    async Task RecoverAsync(LostInternetPopup error)
+    {
+        await Wait.Until(() => !error.Opened, error.Lifetime);
+        await GoBackToMenuFromMatchAsync();
     }
 
     static void ShowConnectionError() => LostInternetPopup.Instance.OpenWithMessage(InternetConnectionMessage.LostConnection);

@@ -33,6 +33,23 @@ public class BootTests
     }
 
     [Fact]
+    public void A_veteran_whose_step_cannot_be_fetched_is_not_sent_to_the_tutorial()
+    {
+        using var game = new TestGame(new TestWorld().WithPlayer());
+
+        // The details come right before that fetch.
+        MainContext.PlayerDetailsService.CoinsObservable.Take(1).Subscribe(_ =>
+        {
+            game.World.GameServerLink.Hiccup();
+            game.World.GameServerLink.Cut();
+        });
+        game.Until(() => LostInternetPopup.Instance.Opened || AppController.OnBoarding);
+
+        Assert.False(AppController.OnBoarding);
+        game.ExpectError("no step");
+    }
+
+    [Fact]
     public void A_returning_player_gets_the_menu_with_their_state()
     {
         using var game = TestGame.AtMenu(coins: 321);

@@ -158,16 +158,22 @@ public class MatchSessionTests
     }
 
     [Fact]
-    public void A_return_to_the_menu_that_fails_shows_the_connection_error()
+    public void A_return_to_the_menu_that_fails_shows_the_connection_error_until_the_network_is_back()
     {
         using var game = TestGame.AtMenu();
         BareTable.InFirstRound(game);
         game.Await(Gateway.LeaveSessionAsync());
-        game.World.GameServerLink.IsDown = true;
+        game.World.GameServerLink.IsDown = game.World.WebLink.IsDown = true;
 
-        Assert.Throws<ArgumentException>(() => game.Await(MainContext.AppController.GoBackToMenuFromMatchAsync()));
+        Assert.Throws<IOException>(() => game.Await(MainContext.AppController.GoBackToMenuFromMatchAsync()));
 
         game.Until(() => game.Shows("Connection error."));
-        game.ExpectError("Failed to get player level details : ");
+        game.Until(() => !GameApp.Phone.Reachability.IsReachable, timeout: 10, frame: 0.1);
+        game.Run(6, frame: 0.1);
+        Assert.True(game.Shows("Connection error."));
+
+        game.World.GameServerLink.IsDown = game.World.WebLink.IsDown = false;
+        game.UntilMenu();
+        Assert.True(game.Shows("Tester"));
     }
 }

@@ -71,18 +71,35 @@ public class PlayerStateTests
     }
 
     [Fact]
-    public void Details_that_cannot_be_fetched_ask_for_a_restart_and_the_queries_still_answer()
+    public void Details_that_were_never_loaded_ask_for_a_restart_and_the_queries_still_answer()
+    {
+        using var game = TestGame.AtMenu(coins: 50);
+        var fresh = new PlayerDetailsService();
+        game.World.GameServerLink.IsDown = true;
+
+        game.Await(fresh.UpdatePlayerDetailsAsync());
+        game.Until(() => game.Shows("Failed to load player info."));
+
+        Assert.Equal((0u, 0u), (fresh.Coins, fresh.GetPlayerCurrentLevel().Level));
+        Assert.Equal(Misc.DbIdFromString("Avatar001"), fresh.AvatarId);
+        Assert.False(fresh.PlayerCanBuyItemWithCoins(0));
+        Assert.False(game.Await(fresh.UpdateAvatarIdAsync(fresh.AvatarId)));
+        game.ExpectError("no list");
+    }
+
+    [Fact]
+    public void Loaded_details_outlast_an_outage_and_the_next_poll_brings_them_up_to_date()
     {
         using var game = TestGame.AtMenu(coins: 50);
         game.World.GameServerLink.IsDown = true;
 
         game.Await(State.UpdatePlayerDetailsAsync());
-        game.Until(() => game.Shows("Failed to load player info."));
+        game.Poll();
+        Assert.Equal(50u, State.Coins);
+        Assert.False(DisplayTextPopup.Instance.Opened);
 
-        Assert.Equal((0u, 0u), (State.Coins, State.GetPlayerCurrentLevel().Level));
-        Assert.Equal(Misc.DbIdFromString("Avatar001"), State.AvatarId);
-        Assert.False(State.PlayerCanBuyItemWithCoins(0));
-        Assert.False(game.Await(State.UpdateAvatarIdAsync(State.AvatarId)));
-        game.ExpectError("no list");
+        game.Arrange(player => player.Data.Coins = 60);
+        game.World.GameServerLink.IsDown = false;
+        game.Until(() => State.Coins == 60, timeout: 100, frame: 0.25);
     }
 }

@@ -7,7 +7,7 @@ sealed class AnimationManager
 
     readonly List<AnimationTemplate> _animationPile = [];
     AnimationTemplate? _currentAnim;
-    bool _isPaused;
+    bool isPaused;
     Tween? _nextAnimTween;
 
     public AnimationManager() => Scenes.Unloaded += Reset;
@@ -45,19 +45,19 @@ sealed class AnimationManager
 
     public void Pause()
     {
-        if (_isPaused)
+        if (isPaused)
             return;
 
-        _isPaused = true;
+        isPaused = true;
         _nextAnimTween?.Pause();
     }
 
     public void Resume()
     {
-        if (!_isPaused)
+        if (!isPaused)
             return;
 
-        _isPaused = false;
+        isPaused = false;
         _nextAnimTween?.Play();
     }
 

@@ -1,11 +1,17 @@
 namespace Quipstrip.Game;
 
-// Each refresh fetches, stores and publishes. A list that cannot be fetched fails the task and changes nothing.
+// Each refresh fetches, stores and publishes. A list or step that cannot be fetched fails the task and changes nothing.
 sealed partial class PlayerDetailsService
 {
     public async Task UpdatePlayerDetailsAsync()
     {
-        var details = _playerDetails = await Gateway.GetPlayerDetailsAsync();
+        var details = await Gateway.GetPlayerDetailsAsync();
+
+        // Details that were once loaded will do through an outage: the poll refreshes them when it is over.
+        if (details is null && PlayerAccountId is not null)
+            return;
+
+        _playerDetails = details;
         if (details is null)
         {
             DisplayTextPopup.Instance.InitAndOpenNoButtons("Failed to load player info.\nPlease restart the game.", false);

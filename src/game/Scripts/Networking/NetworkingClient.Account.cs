@@ -1,6 +1,6 @@
 namespace DefaultNamespace;
 
-// A failed call gives false or null, except that a missing list fails the task. Nothing here shows the player anything.
+// A failed call gives false or null, except that a missing list or step fails the task. Nothing here shows the player anything.
 sealed partial class NetworkingClient
 {
     public Task<PlayerDetails?> GetPlayerDetailsAsync() => LogFailure("player details", Account.GetPlayerDetails());
@@ -21,7 +21,9 @@ sealed partial class NetworkingClient
 
     public Task<bool> UpdateOnboardingStepAsync(OnboardingStep step) => Account.SetPlayerTutorialProgress((uint)step);
 
-    public async Task<OnboardingStep> GetOnboardingStepAsync() => (OnboardingStep)await Account.GetPlayerTutorialProgress();
+    // Reading a failure as the first step would send a veteran through the tutorial, which ends by storing a lower one.
+    public async Task<OnboardingStep> GetOnboardingStepAsync() =>
+        (OnboardingStep)(await Account.GetPlayerTutorialProgress() ?? throw new IOException("The server sent no step."));
 
     public Task<bool> SetUsernameAsync(string username) => FalseOnFailure(() => Account.SetPlayerNickname(username));
 

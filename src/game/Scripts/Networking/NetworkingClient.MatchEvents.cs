@@ -17,22 +17,22 @@ sealed partial class NetworkingClient : IGameSessionCallback, IMatchClient
     public void OnJoinedSession(GamePhase phase)
     {
         Log.Trace("On joined session");
-        _autoReconnect = true;
+        autoReconnect = true;
         var saves = MainContext.LocalSaveManager;
-        (saves.Save.LastGameId, saves.Save.LastGamePlayerId) = (_lastGameId, _lastGamePlayerId);
+        (saves.Save.LastGameId, saves.Save.LastGamePlayerId) = (lastGameId, lastGamePlayerId);
         saves.SaveLocalData();
 
-        if (!_isReconnecting)
+        if (!isReconnecting)
             EnterMatchScene();
 
-        if (IsRejoining && !_waitingForGameState)
+        if (IsRejoining && !waitingForGameState)
             RequestGameStateAsync().Forget();
     }
 
     public void OnGameplayState(GameState state)
     {
         Log.Trace("On gameplay state");
-        var rejoined = (_isReconnecting && _waitingForGameState) || _justReconnectedToGameAfterCloseApp;
+        var rejoined = (isReconnecting && waitingForGameState) || justReconnectedToGameAfterCloseApp;
         if (rejoined)
             FinishRejoin();
 
@@ -64,11 +64,11 @@ sealed partial class NetworkingClient : IGameSessionCallback, IMatchClient
         Log.Trace("On Refresh Hand");
         LoadingPopup.Instance.QuickClose();
         Push(NetworkCallbackType.RefreshHand);
-        if (!_refreshedHand)
+        if (!refreshedHand)
             return;
 
         // This hand was paid for, so the coins have changed.
-        _refreshedHand = false;
+        refreshedHand = false;
         Player.UpdatePlayerDetailsAsync().Forget();
     }
 

@@ -50,16 +50,14 @@ sealed partial class NetworkingClient
         {
             Log.Trace("Fetching notifications");
             var isLastOfWait = RewardMayHaveArrived();
-            var (batch, isAnswered) = await FetchAllPagesAsync();
+            var batch = await FetchAllPagesAsync();
             Log.Info($"Fetched {batch.Count} notifications");
             if (batch.Count > 0)
                 _batchCount++;
             if (batch.Count > 0 || isLastOfWait)
                 EndRewardWait();
 
-            // Processing ends with a refresh, which in an outage would lock the menu behind a request to restart.
-            if (isAnswered)
-                ProcessNotificationGroupAsync(batch).Forget();
+            ProcessNotificationGroupAsync(batch).Forget();
         }
         finally
         {
@@ -67,17 +65,17 @@ sealed partial class NetworkingClient
         }
     }
 
-    async Task<(List<Notification> Batch, bool IsAnswered)> FetchAllPagesAsync()
+    async Task<List<Notification>> FetchAllPagesAsync()
     {
         var batch = new List<Notification>();
         while (await Account.GetPlayerNotifications() is { } page)
         {
             batch.AddRange(page.Notifications);
             if (!page.HasMore)
-                return (batch, true);
+                break;
         }
 
-        return (batch, batch.Count > 0);
+        return batch;
     }
 
     // Neither a failed fetch nor a cancelled wait ends the loop.

@@ -9,16 +9,16 @@ sealed partial class NetworkingClient
     const float RejoinPatienceSeconds = 30;
     const float JoinAnswerSeconds = 5;
 
-    bool _autoReconnect;
-    bool _isReconnecting;
-    bool _justReconnectedToGameAfterCloseApp;
-    bool _waitingForGameState;
+    bool autoReconnect;
+    bool isReconnecting;
+    bool justReconnectedToGameAfterCloseApp;
+    bool waitingForGameState;
 
     /// <summary>Lives from the first disconnect until the table is back or the match is over.</summary>
     CancellationTokenSource? _outage;
 
     /// <summary>The session's state is empty until the full one has arrived.</summary>
-    bool IsRejoining => _isReconnecting || _justReconnectedToGameAfterCloseApp;
+    bool IsRejoining => isReconnecting || justReconnectedToGameAfterCloseApp;
 
     public async Task<bool> TryReconnectToLastGameAsync()
     {
@@ -29,8 +29,8 @@ sealed partial class NetworkingClient
         BeginMatch(info);
 
         // Set first: the server's answer can be handled before the join returns.
-        _justReconnectedToGameAfterCloseApp = true;
-        if (await JoinGameSessionAsync(_lastGameId, _lastGamePlayerId) && await ServerAcceptsJoinAsync())
+        justReconnectedToGameAfterCloseApp = true;
+        if (await JoinGameSessionAsync(lastGameId, lastGamePlayerId) && await ServerAcceptsJoinAsync())
             return true;
 
         EndMatch();
@@ -40,7 +40,7 @@ sealed partial class NetworkingClient
     /// <summary>Drops the stream on purpose, to try out the rejoin.</summary>
     public void TestDisconnect()
     {
-        _autoReconnect = true;
+        autoReconnect = true;
         OnDisconnected();
     }
 
@@ -48,11 +48,11 @@ sealed partial class NetworkingClient
     {
         Log.Trace("On disconnected");
         DropSession();
-        if (!_autoReconnect)
+        if (!autoReconnect)
             return;
 
         // A request for the state went down with its stream, so the next join has to ask again.
-        _waitingForGameState = false;
+        waitingForGameState = false;
         MainContext.AnimationManager.Reset();
         if (!DisplayTextPopup.Instance.Opened)
             DisplayTextPopup.Instance.InitAndOpenNoButtons("You've been disconnected. Reconnecting...", false);
@@ -69,13 +69,13 @@ sealed partial class NetworkingClient
     async Task<bool> ReconnectAsync(CancellationToken outage)
     {
         await Wait.Seconds(RejoinDelaySeconds, outage);
-        _isReconnecting = true;
-        return await JoinGameSessionAsync(_lastGameId, _lastGamePlayerId);
+        isReconnecting = true;
+        return await JoinGameSessionAsync(lastGameId, lastGamePlayerId);
     }
 
     async Task RequestGameStateAsync()
     {
-        _waitingForGameState = true;
+        waitingForGameState = true;
         try
         {
             await Session.GetGameState();
@@ -101,15 +101,15 @@ sealed partial class NetworkingClient
     async Task<bool> ServerAcceptsJoinAsync()
     {
         var deadline = Time.RealTime + JoinAnswerSeconds;
-        await Wait.Until(() => Scenes.Current == GameScene.Name || _gameSession is null || Time.RealTime >= deadline);
+        await Wait.Until(() => Scenes.Current == GameScene.Name || gameSession is null || Time.RealTime >= deadline);
         return Scenes.Current == GameScene.Name;
     }
 
     void FinishRejoin()
     {
-        _isReconnecting = false;
-        _waitingForGameState = false;
-        _justReconnectedToGameAfterCloseApp = false;
+        isReconnecting = false;
+        waitingForGameState = false;
+        justReconnectedToGameAfterCloseApp = false;
         _outage?.Cancel();
         _outage = null;
     }

@@ -5,12 +5,12 @@ sealed partial class NetworkingClient
 {
     DateTime? _matchmakingWaitingTimeStart;
     DateTime _matchStart;
-    GameSession? _gameSession;
-    bool _refreshedHand;
-    string _lastGameId = "";
-    string _lastGamePlayerId = "";
+    GameSession? gameSession;
+    bool refreshedHand;
+    string lastGameId = "";
+    string lastGamePlayerId = "";
 
-    GameSession Session => _gameSession ?? throw new InvalidOperationException("There is no match session.");
+    GameSession Session => gameSession ?? throw new InvalidOperationException("There is no match session.");
 
     public async Task<GameInfo> QueueForGameAsync()
     {
@@ -32,7 +32,7 @@ sealed partial class NetworkingClient
     public Task<bool> StartGameSessionAsync(GameInfo info)
     {
         BeginMatch(info);
-        return JoinGameSessionAsync(_lastGameId, _lastGamePlayerId);
+        return JoinGameSessionAsync(lastGameId, lastGamePlayerId);
     }
 
     public async Task SelectCardsAsync(ulong[] cardsId, bool swappedJudgeCard)
@@ -54,14 +54,14 @@ sealed partial class NetworkingClient
     public async Task RequestRefreshHandAsync()
     {
         // Noted first: the new hand can be here before this method hears that its write is done.
-        _refreshedHand = true;
+        refreshedHand = true;
         try
         {
             await Session.RequestRefreshHand();
         }
         catch
         {
-            _refreshedHand = false;
+            refreshedHand = false;
             throw;
         }
     }
@@ -69,8 +69,8 @@ sealed partial class NetworkingClient
     /// <summary>Gives up the seat. Nothing more is heard from this match.</summary>
     public async Task LeaveSessionAsync()
     {
-        var session = _gameSession;
-        _gameSession = null;
+        var session = gameSession;
+        gameSession = null;
         EndMatch();
         if (session is not null)
             await session.Leave();
@@ -79,29 +79,29 @@ sealed partial class NetworkingClient
     Task<bool> JoinGameSessionAsync(string gameId, string gamePlayerId)
     {
         DropSession();
-        _gameSession = m_serverClient.GameplayService.CreateGameSession(this);
-        return _gameSession.Join(gameId, gamePlayerId);
+        gameSession = m_serverClient.GameplayService.CreateGameSession(this);
+        return gameSession.Join(gameId, gamePlayerId);
     }
 
     void BeginMatch(GameInfo info)
     {
         EndMatch();
-        (_lastGameId, _lastGamePlayerId) = (info.GameId, info.GamePlayerId);
+        (lastGameId, lastGamePlayerId) = (info.GameId, info.GamePlayerId);
     }
 
     /// <summary>Leaves nothing of the match behind that could act on the next one.</summary>
     void EndMatch()
     {
-        _autoReconnect = false;
-        _refreshedHand = false;
+        autoReconnect = false;
+        refreshedHand = false;
         FinishRejoin();
         DropSession();
     }
 
     void DropSession()
     {
-        _gameSession?.Abandon();
-        _gameSession = null;
+        gameSession?.Abandon();
+        gameSession = null;
     }
 
     void EnterMatchScene()

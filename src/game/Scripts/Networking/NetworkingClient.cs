@@ -9,7 +9,7 @@ sealed partial class NetworkingClient : Component
 
     internal required QuipstripServerClient m_serverClient;
 
-    bool _isConnected;
+    bool isConnected;
 
     /// <summary>The server that a debug build talks to when <see cref="TestServer"/> is set.</summary>
     public string LocalTestingId { get; init; } = "http://192.168.0.10:58080";
@@ -37,7 +37,7 @@ sealed partial class NetworkingClient : Component
         while (!token.IsCancellationRequested)
         {
             var reachable = GameApp.Phone.Reachability.IsReachable;
-            if (reachable != _isConnected)
+            if (reachable != isConnected)
                 OnReachabilityChanged(reachable);
 
             await Wait.Seconds(ConnectionCheckSeconds, token);
@@ -52,7 +52,7 @@ sealed partial class NetworkingClient : Component
 
     void OnReachabilityChanged(bool reachable)
     {
-        _isConnected = reachable;
+        isConnected = reachable;
         if (reachable)
             LostInternetPopup.Instance.Close();
         else if (!LostInternetPopup.Instance.Opened)

@@ -8,17 +8,15 @@ static class ManualSignIn
     /// <summary>Signs in behind the loading overlay, and tells the player if it fails.</summary>
     public static async Task<bool> RunAsync()
     {
-        var (overlay, box) = (LoadingPopup.Instance, DisplayTextPopup.Instance);
+        var box = DisplayTextPopup.Instance;
         var signedIn = false;
-        overlay.Open();
         try
         {
-            signedIn = await MainContext.AuthManager.TryManuallyAuthenticateNativeAuthProviderAsync();
+            signedIn = await LoadingPopup.Instance.During(MainContext.AuthManager.TryManuallyAuthenticateNativeAuthProviderAsync);
             return signedIn;
         }
         finally
         {
-            overlay.Close();
             if (!signedIn)
                 box.InitAndOpenNoButtons(FailureText, canExit: true);
         }

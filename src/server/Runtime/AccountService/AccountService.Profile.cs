@@ -37,8 +37,8 @@ public sealed partial class AccountService
     public async Task<List<Unlockable>?> GetPlayerStickers() =>
         (await Call(m_client.GetPlayerStickersAsync, new PlayerGetStickersRequest()))?.Stickers.ToRecords();
 
-    public async Task<uint> GetPlayerTutorialProgress() =>
-        (await Call(m_client.GetPlayerTutorialProgressAsync, new PlayerGetTutorialProgressRequest()))?.TutorialProgress ?? 0;
+    public async Task<uint?> GetPlayerTutorialProgress() =>
+        (await Call(m_client.GetPlayerTutorialProgressAsync, new PlayerGetTutorialProgressRequest()))?.TutorialProgress;
 
     public Task<bool> SetPlayerTutorialProgress(uint progress) =>
         Succeeds(m_client.SetPlayerTutorialProgressAsync, new PlayerSetTutorialProgressRequest { TutorialProgress = progress });

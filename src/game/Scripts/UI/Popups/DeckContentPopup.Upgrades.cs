@@ -35,7 +35,7 @@ sealed partial class DeckContentPopup
             return;
 
         OnClickForeground();
-        var result = await BehindLoadingAsync(() => MainContext.NetworkingClient.UpgradeCard(card.Id));
+        var result = await LoadingPopup.Instance.During(() => MainContext.NetworkingClient.UpgradeCard(card.Id));
         if (!Succeeded(result.Success))
             return;
 
@@ -50,7 +50,7 @@ sealed partial class DeckContentPopup
     public async Task OnClaimRewardClicked()
     {
         _claimRewardButton.KillTweens();
-        var result = await BehindLoadingAsync(() => MainContext.NetworkingClient.ClaimDeckCompletionReward(_deckId));
+        var result = await LoadingPopup.Instance.During(() => MainContext.NetworkingClient.ClaimDeckCompletionReward(_deckId));
         if (!Succeeded(result.Success))
             return;
 
@@ -66,20 +66,6 @@ sealed partial class DeckContentPopup
     {
         if (_selectedCard is not null)
             PlaceUpgradeButton(_selectedCard);
-    }
-
-    static async Task<T> BehindLoadingAsync<T>(Func<Task<T>> call)
-    {
-        var loading = LoadingPopup.Instance;
-        loading.Open();
-        try
-        {
-            return await call();
-        }
-        finally
-        {
-            loading.Close();
-        }
     }
 
     /// <summary>Tells the player of a refusal. Also false when the screen has gone meanwhile.</summary>

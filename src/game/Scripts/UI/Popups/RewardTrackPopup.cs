@@ -19,7 +19,7 @@ abstract class RewardTrackPopup : Popup
     {
         base.Open();
         var focus = Cells.Find(cell => cell.State == UnlockState.Claimable)
-            ?? Cells.Find(cell => cell is { State: UnlockState.Unclaimable, NeedToBuy: false })
+            ?? Cells.Find(cell => cell.State == UnlockState.Unclaimable)
             ?? Cells.LastOrDefault();
         if (focus is null)
             return;
