@@ -19,7 +19,8 @@ public static class HouseVideoLayout
                     Space.Small,
                     Kit.ProgressBar(Colors.Gold, out progress).Sized(1100, 48),
                     Kit.Label(TextStyle.Small, "Watch to the end for your reward")).Pin(Anchor.Bottom, 0, Space.Large),
-                Kit.GlyphButton("Close", ButtonStyle.Danger).Pin(Anchor.TopRight, -Space.Large, -Space.Large).Into(out var close)));
+                Kit.GlyphButton("Close", ButtonStyle.Danger)
+                    .Pin(Anchor.TopRight, -Space.Large, -Space.Large).Into(out var close)));
 
         closeClicked = close.OnClickObservable;
         return Kit.Canvas(placard.Fill().Blocking()).OnLayer(Layer.System);

@@ -102,6 +102,22 @@ public class NotificationTests
     }
 
     [Fact]
+    public void A_wait_whose_reward_was_lost_on_the_way_ends_once_the_server_answers_again()
+    {
+        using var game = TestGame.AtMenu();
+        Assert.True(game.Await(Gateway.ClaimFreeSeasonBoostersAsync()));
+        game.Arrange(player => player.Inbox.TakePage());
+        game.World.GameServerLink.IsDown = true;
+
+        var wait = Gateway.WaitForNextRewardNotificationAsync();
+        game.Run(2);
+        Assert.False(wait.IsCompleted);
+        game.World.GameServerLink.IsDown = false;
+
+        game.Await(wait);
+    }
+
+    [Fact]
     public void Queueing_stops_the_poll_and_cancelling_starts_it_again()
     {
         using var game = TestGame.AtMenu();

@@ -44,7 +44,8 @@ static class Colors
     // Shades lean to violet, as in print; towards black they would turn yellows olive.
     static readonly Color ShadeTint = Color.Hex(0x4A2466);
 
-    public static Color Darker(this Color color, float amount = 0.2f) => Color.Lerp(color, ShadeTint, amount) with { A = color.A };
+    public static Color Darker(this Color color, float amount = 0.2f) =>
+        Color.Lerp(color, ShadeTint, amount) with { A = color.A };
 
     public static Color Lighter(this Color color, float amount = 0.3f) => Color.Lerp(color, White, amount) with { A = color.A };
 }

@@ -57,7 +57,7 @@ static partial class Kit
     /// <summary>Twinkles all over its parent while it is shown.</summary>
     public static ParticleSystem Sparkles() => new ParticleSystem(SparkleSettings, Ornaments.Twinkle).Fill();
 
-    /// <summary>A confetti cannon, aimed in degrees anticlockwise from the right. It fires on <see cref="ParticleSystem.Play"/>.</summary>
+    /// <summary>A confetti cannon, aimed in degrees anticlockwise from the right. It fires when it is played.</summary>
     public static ParticleSystem Confetti(float aim, bool whenShown = false) =>
         new(ConfettiSettings with { Direction = new(aim - 24, aim + 24), PlaysWhenShown = whenShown });
 
@@ -79,16 +79,18 @@ static partial class Kit
     /// <summary>Three dots that hop in a speech balloon, while something is awaited.</summary>
     public static Node Spinner()
     {
-        Node[] dots = [.. new[] { Colors.Red, Colors.Gold, Colors.Blue }.Select(color => Plate(color, Corner.Round, Line.Thin).Sized(52))];
+        Color[] colors = [Colors.Red, Colors.Gold, Colors.Blue];
+        Node[] dots = [.. colors.Select(color => Plate(color, Corner.Round, Line.Thin).Sized(52))];
         void Hop()
         {
             for (var i = 0; i < dots.Length; i++)
-                dots[i].AnchoredPosition = new Vector2(68 * (i - 1), 10 + 30 * Math.Max(0, MathF.Sin(Time.GameTime * 7 - i * 0.8f)));
+                dots[i].At(68 * (i - 1), 10 + 30 * Math.Max(0, MathF.Sin(Time.GameTime * 7 - i * 0.8f)));
         }
 
         Hop();
         return new Image(Ornaments.Balloon).Sized(320, 230).With(dots).Having(new FrameCallback(Hop));
     }
 
-    static Node Bulbs(Sprite bulb, IEnumerable<Vector2> spots) => Group(spots.Select(spot => new Image(bulb).Sized(64).CenterOn(spot))).Fill();
+    static Node Bulbs(Sprite bulb, IEnumerable<Vector2> spots) =>
+        Group(spots.Select(spot => new Image(bulb).Sized(64).CenterOn(spot))).Fill();
 }

@@ -38,7 +38,7 @@ static partial class Kit
         return Group(popup.Root).Fill().Named(typeof(T).Name).Attach(popup);
     }
 
-    /// <summary>Puts a full-screen piece behind a popup's content, where it fades with the popup but does not move with it.</summary>
+    /// <summary>Puts a full-screen piece behind a popup's content, where it fades with the popup but does not move.</summary>
     public static T Behind<T>(this T popup, Node piece) where T : Popup
     {
         popup.CanvasGroup!.Add(piece).SiblingIndex = 0;
@@ -56,7 +56,8 @@ static partial class Kit
     /// <summary>Newsprint for its parent to stand on, with halftone in two corners.</summary>
     public static Node Paper() => Panel(Colors.Paper, Corner.Large, Line.Thick).Fill().With(
         new Image(Ornaments.DottedCorner).Sized(190).Pin(Anchor.BottomLeft, Line.Thick, Line.Thick),
-        new Image(Ornaments.DottedCorner) { Rotation = 180 }.Sized(190).CenterOn(Anchor.TopRight, -95 - Line.Thick, -95 - Line.Thick));
+        new Image(Ornaments.DottedCorner) { Rotation = 180 }.Sized(190)
+            .CenterOn(Anchor.TopRight, -95 - Line.Thick, -95 - Line.Thick));
 
     /// <summary>A banner astride the top edge of a sheet; leave it some room there.</summary>
     public static Node Headline(Color color, Label title) => Banner(color, title).CenterOn(Anchor.Top);

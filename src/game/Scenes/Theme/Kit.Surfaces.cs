@@ -37,15 +37,18 @@ static partial class Kit
 
     /// <summary>A red bubble with a number, on its parent's top-right corner.</summary>
     public static Node Badge(Label count) =>
-        Group(Plate(Colors.Red, Corner.Round, Line.Thin).Fill(), count.Fill(Space.Tiny)).Sized(64).CenterOn(Anchor.TopRight, -14, -14);
+        Group(Plate(Colors.Red, Corner.Round, Line.Thin).Fill(), count.Fill(Space.Tiny))
+            .Sized(64).CenterOn(Anchor.TopRight, -14, -14);
 
     /// <summary>A bar whose fill is driven by the x of its maximum anchor. Give it a size.</summary>
-    public static Node ProgressBar(Color color, out Node fill) => Trough(BarFill(color).Stretch(Anchor.BottomLeft, Anchor.TopLeft).Into(out fill));
+    public static Node ProgressBar(Color color, out Node fill) =>
+        Trough(BarFill(color).Stretch(Anchor.BottomLeft, Anchor.TopLeft).Into(out fill));
 
     /// <summary>The dark bed of a progress bar, around any number of fills.</summary>
     public static Node Trough(params IEnumerable<SceneObject> fills) =>
         Group(Plate(Colors.Slate, Corner.Round, Line.Thin).Fill(), Group(fills).Fill(Line.Thin));
 
     public static Node BarFill(Color color) =>
-        new Shape(color, Corner.Round).With(new Shape(color.Lighter(), Corner.Round).Stretch(new(0, 0.58f), new(1, 0.84f), new Padding(12, 0)));
+        new Shape(color, Corner.Round)
+            .With(new Shape(color.Lighter(), Corner.Round).Stretch(new(0, 0.58f), new(1, 0.84f), new Padding(12, 0)));
 }

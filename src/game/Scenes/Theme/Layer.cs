@@ -1,6 +1,6 @@
 namespace Quipstrip.Game;
 
-/// <summary>Sorting orders. Screens lie on 0 in sibling order, a lifted card on 99, and whatever needs an answer above them.</summary>
+/// <summary>Sorting orders. Screens lie on 0 in sibling order, a lifted card on 99, and what needs an answer higher.</summary>
 static class Layer
 {
     public const int AboveLiftedCard = 100;

@@ -18,7 +18,8 @@ static class Ornaments
         canvas.DrawCircle(0, 0, 100, paint);
     });
 
-    public static readonly Sprite Twinkle = Centered(100, canvas => Ink(canvas, "M0-46Q5-5 46 0Q5 5 0 46Q-5 5-46 0Q-5-5 0-46Z", Colors.White, 0));
+    public static readonly Sprite Twinkle =
+        Centered(100, canvas => Ink(canvas, "M0-46Q5-5 46 0Q5 5 0 46Q-5 5-46 0Q-5-5 0-46Z", Colors.White, 0));
 
     public static readonly Sprite DottedCorner = Drawn(190, 190, canvas =>
     {
@@ -60,7 +61,8 @@ static class Ornaments
         Ink(canvas, star, Colors.White, Line.Medium);
     });
 
-    public static Sprite Drawn(float width, float height, Action<SKCanvas> paint) => new(new Picture(new SKSize(width, height), paint));
+    public static Sprite Drawn(float width, float height, Action<SKCanvas> paint) =>
+        new(new Picture(new SKSize(width, height), paint));
 
     /// <summary>Fills an SVG path and draws an ink line round it.</summary>
     public static void Ink(SKCanvas canvas, string svgPath, Color fill, float line)
@@ -107,7 +109,8 @@ static class Ornaments
             canvas.DrawPath(path, paint);
     }
 
-    static void InkCircle(SKCanvas canvas, Color fill) => Ink(canvas, "M-15 0A15 15 0 0 1 15 0A15 15 0 0 1-15 0Z", fill, Line.Thin);
+    static void InkCircle(SKCanvas canvas, Color fill) =>
+        Ink(canvas, "M-15 0A15 15 0 0 1 15 0A15 15 0 0 1-15 0Z", fill, Line.Thin);
 
     static Sprite Centered(float side, Action<SKCanvas> paint) => Drawn(side, side, canvas =>
     {

@@ -11,7 +11,7 @@ sealed partial class NetworkingClient
     bool _stopFetchingNotifications;
     bool _notificationsLoopRunning;
 
-    /// <summary>Batches so far that held anything.</summary>
+    /// <summary>Batches so far that held anything, or may have: the server forgets a page even if its answer is lost.</summary>
     int _batchCount;
 
     float NotifDelay => _waitForNotifTask is null ? IdlePollSeconds : RewardPollSeconds;
@@ -50,11 +50,11 @@ sealed partial class NetworkingClient
         {
             Log.Trace("Fetching notifications");
             var isLastOfWait = RewardMayHaveArrived();
-            var batch = await FetchAllPagesAsync();
+            var (batch, isWhole) = await FetchAllPagesAsync();
             Log.Info($"Fetched {batch.Count} notifications");
-            if (batch.Count > 0)
+            if (batch.Count > 0 || !isWhole)
                 _batchCount++;
-            if (batch.Count > 0 || isLastOfWait)
+            if (batch.Count > 0 || (isLastOfWait && isWhole))
                 EndRewardWait();
 
             ProcessNotificationGroupAsync(batch).Forget();
@@ -65,17 +65,17 @@ sealed partial class NetworkingClient
         }
     }
 
-    async Task<List<Notification>> FetchAllPagesAsync()
+    async Task<(List<Notification> Batch, bool IsWhole)> FetchAllPagesAsync()
     {
         var batch = new List<Notification>();
         while (await Account.GetPlayerNotifications() is { } page)
         {
             batch.AddRange(page.Notifications);
             if (!page.HasMore)
-                break;
+                return (batch, true);
         }
 
-        return batch;
+        return (batch, false);
     }
 
     // Neither a failed fetch nor a cancelled wait ends the loop.

@@ -11,7 +11,8 @@ static class MessageBoxLayout
             Kit.Row(
                 Space.Large,
                 Kit.Button(Kit.Label(TextStyle.Heading).Into(out var noText), ButtonStyle.Danger).Named("No").Into(out var no),
-                Kit.Button(Kit.Label(TextStyle.Heading).Into(out var yesText), ButtonStyle.Primary).Named("Yes").Into(out var yes))
+                Kit.Button(Kit.Label(TextStyle.Heading).Into(out var yesText), ButtonStyle.Primary)
+                    .Named("Yes").Into(out var yes))
                 .Into(out var buttons),
             Kit.Counter("Coin", out var coins).CenterOn(Anchor.TopRight, -150, 0).Into(out var balance));
 

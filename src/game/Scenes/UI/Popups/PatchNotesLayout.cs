@@ -14,7 +14,13 @@ static class PatchNotesLayout
                 .Padded(new Padding(0, Space.Medium, 0, 0)),
             Kit.Button(Kit.Label(TextStyle.Heading).Into(out var buttonText), ButtonStyle.Primary).Into(out var button));
 
-        var popup = new UpdateAndPatchNotePopup { _bottomButton = button, _buttonText = buttonText, ContentText = notes, TitleText = title };
+        var popup = new UpdateAndPatchNotePopup
+        {
+            _bottomButton = button,
+            _buttonText = buttonText,
+            ContentText = notes,
+            TitleText = title,
+        };
         return Kit.Frame(popup, OpeningType.Jump, Veil.Modal, sheet).OnLayer(Layer.Notes);
     }
 }

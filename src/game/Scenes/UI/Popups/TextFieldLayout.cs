@@ -12,7 +12,8 @@ static class TextFieldLayout
                 Space.Large,
                 Kit.Pressable(
                     Kit.Picture().Fill().Into(out var avatar),
-                    Kit.Icon("Pencil", 90).CenterOn(Anchor.BottomRight, -30, 30)).Sized(240).Named("Avatar").Into(out var avatarButton),
+                    Kit.Icon("Pencil", 90).CenterOn(Anchor.BottomRight, -30, 30))
+                    .Sized(240).Named("Avatar").Into(out var avatarButton),
                 Kit.Plate(Colors.White).Sized(FieldWidth, 140).With(
                     new TextField(TextStyle.Message, Kit.Label(TextStyle.Message).Tinted(Colors.Grey))
                         .Fill(new Padding(Space.Medium, Space.Small)).Into(out var field),

@@ -1,6 +1,6 @@
 namespace Quipstrip.Game;
 
-/// <summary>A card of the collection. Its bar hangs <see cref="BarOverhang"/> below it; the card follows the cell's size.</summary>
+/// <summary>A card of the collection. Its bar hangs <see cref="BarOverhang"/> below it; the card fills the cell.</summary>
 static class CardCellLayout
 {
     public const float BarOverhang = 36;
@@ -25,7 +25,8 @@ static class CardCellLayout
             Unknown().Hidden().Into(out var unknown),
             CardLayout.Artwork().Fill().Into(out var artwork),
             bar,
-            Kit.Tag(Colors.Red, Kit.Label(TextStyle.Small, "NEW!")).CenterOn(Anchor.Bottom, 0, -8).Rotated(4).Hidden().Into(out var newTag),
+            Kit.Tag(Colors.Red, Kit.Label(TextStyle.Small, "NEW!"))
+                .CenterOn(Anchor.Bottom, 0, -8).Rotated(4).Hidden().Into(out var newTag),
             Kit.Dot().Hidden().Into(out var bubble)).Fill();
 
         var cell = Kit.Group(

@@ -39,7 +39,8 @@ static partial class RewardCellLayout
             Amount("Booster", out var boostersText).Into(out var boosters),
             Pack("UI/Pack").Into(out var classicPack),
             Pack("UI/PackPremium").Into(out var goldPack),
-            Kit.Group(CardLayout.Shadow(Colors.Shadow), Kit.Picture().Fill().Into(out var cover)).Sized(PictureSize).Hidden().Into(out var deck),
+            Kit.Group(CardLayout.Shadow(Colors.Shadow), Kit.Picture().Fill().Into(out var cover))
+                .Sized(PictureSize).Hidden().Into(out var deck),
             CardLayout.Artwork(Kit.Picture("UI/CardBack")).Sized(PictureSize).Hidden().Into(out var mystery));
         things.IgnoresPointer = true;
         things.Having(new FrameCallback(() => things.Scaled(Math.Min(1, (Size.X - Space.Large) / things.Width))));
@@ -61,7 +62,8 @@ static partial class RewardCellLayout
             Kit.Icon("Check", 170).CenterOn(Anchor.BottomRight, -70, 80).Hidden().Into(out var claimed)).Fill();
 
         return Kit.Group(
-            new Shape(Colors.Gold, Corner.Large).Fill(-16).Hidden().Having(new Pulsator { Speed = 5, Variation = 0.015f }).Into(out var glow),
+            new Shape(Colors.Gold, Corner.Large).Fill(-16).Hidden()
+                .Having(new Pulsator { Speed = 5, Variation = 0.015f }).Into(out var glow),
             TrackBar(out var fill, out var progress).Into(out var bar),
             Kit.Milestone(Colors.Gold, out var index).CenterOn(Anchor.Bottom, 0, -TrackBarDrop).Hidden(),
             button).Sized(Size).Attach(new UnlockableCell
@@ -117,6 +119,7 @@ static partial class RewardCellLayout
     {
         var label = price = Kit.Label(TextStyle.Strong);
         var tag = Kit.Tag(Colors.Green, Kit.Icon("Coin", 60), label).Hidden();
-        return Kit.Group(tag).CenterOn(Anchor.Bottom).Having(new FrameCallback(() => tag.Active = label.Active && label.Text.Length > 0));
+        return Kit.Group(tag).CenterOn(Anchor.Bottom)
+            .Having(new FrameCallback(() => tag.Active = label.Active && label.Text.Length > 0));
     }
 }

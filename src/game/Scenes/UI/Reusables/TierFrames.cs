@@ -8,7 +8,8 @@ static class TierFrames
     public static readonly SilverMaterial Silver =
         new(Frame([Colors.White, Colors.Grey, Colors.White, Colors.Silver, Colors.Grey], stud: null));
 
-    public static readonly Sprite Gold = Frame([Colors.Yellow, Colors.Orange, Colors.Yellow, Colors.Gold, Colors.Orange], stud: null);
+    public static readonly Sprite Gold =
+        Frame([Colors.Yellow, Colors.Orange, Colors.Yellow, Colors.Gold, Colors.Orange], stud: null);
 
     public static readonly Sprite Platinum = Frame(
         [Colors.White, Colors.Teal, Colors.White, Colors.Sky, Colors.Teal], "M0-20L6-6 20 0 6 6 0 20-6 6-20 0-6-6Z");
