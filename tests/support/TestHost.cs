@@ -26,10 +26,18 @@ public partial class TestHost : HeadlessHost
         _ownData = ownData;
         Clock = clock;
         PlatformLog.Sink = Log.Add;
+        RunFrame = () =>
+        {
+            Loop.Tick();
+            Loop.Arrange();
+        };
     }
 
     public new FakeTimeProvider Clock { get; }
     public CapturedLog Log { get; } = new();
+
+    /// <summary>What a step does once the clock has moved. Unless this is replaced, it draws nothing.</summary>
+    public Action RunFrame { get; set; }
 
     /// <summary>The ends of request paths that are answered only once the clock has moved on, and so must not hold it.</summary>
     public IList<string> LongPolls => _requests.LongPolls;
@@ -54,8 +62,7 @@ public partial class TestHost : HeadlessHost
 
         // Rounded up, so that sixty frames are never a hair short of a second.
         Clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond - 1e-3)));
-        Loop.Tick();
-        Loop.Arrange();
+        RunFrame();
     }
 
     /// <summary>Runs frames for a stretch of game time, as fast as they go.</summary>

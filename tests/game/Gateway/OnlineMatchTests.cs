@@ -21,7 +21,7 @@ public class OnlineMatchTests
         game.Screenshot("online-rejoined");
         Assert.Equal(hand, Hand);
 
-        PlayUntilPressable(game, "Double it!");
+        game.PlayUntilPressable("Double it!");
         var coins = game.OnServer(player => player.Data.Coins);
         game.Tap("Double it!");
         game.UntilMenu();
@@ -43,7 +43,7 @@ public class OnlineMatchTests
         game.Screenshot("online-restarted");
         Assert.Equal(hand, Hand);
 
-        PlayUntilPressable(game, "Claim");
+        game.PlayUntilPressable("Claim");
         game.Tap("Claim");
         game.UntilMenu();
         Assert.Equal(1u, game.OnServer(player => player.Data.GamesPlayed));
@@ -56,35 +56,5 @@ public class OnlineMatchTests
         game.UntilMatch();
         game.UntilView(ViewType.Selection);
         return Hand;
-    }
-
-    static void PlayUntilPressable(TestGame game, string button) => game.Until(
-        () =>
-        {
-            if (game.FindPressable(button) is not null)
-                return true;
-            MakeAMove(game);
-            return false;
-        },
-        timeout: 900,
-        frame: 0.25,
-        what: button);
-
-    // Picks a card when there is one to pick, and presses whatever moves the game on.
-    static void MakeAMove(TestGame game)
-    {
-        var offered = Table.CurrentView switch
-        {
-            ViewType.Selection => CardState.LocalHand,
-            ViewType.WinnerSelection => CardState.WinnerSelectionHand,
-            _ => CardState.None,
-        };
-        var card = Table.Cards.Where(card => card.State == offered).Select(card => card.VisualRoot).FirstOrDefault(game.CanPress);
-        if (card is not null)
-            game.Press(card);
-
-        string[] buttons = ["Got it!", "Confirm", "Next", "Continue"];
-        if (buttons.Select(game.FindPressable).FirstOrDefault(button => button is not null) is { } next)
-            game.Tap(next);
     }
 }

@@ -14,8 +14,9 @@ sealed class TestWorld : IDisposable
     readonly TempFolder _backendData = new();
 
     /// <summary>The seed decides cards, packs and bots.</summary>
-    public TestWorld(int seed = 1)
+    public TestWorld(int seed = 1, DateTimeOffset? now = null)
     {
+        Clock = now is { } start ? new FakeTimeProvider(start) : TestHost.NewClock();
         Backend = BackendHost.StartAsync(new BackendOptions
         {
             DataFolder = _backendData.Path,
@@ -34,7 +35,7 @@ sealed class TestWorld : IDisposable
         };
     }
 
-    public FakeTimeProvider Clock { get; } = TestHost.NewClock();
+    public FakeTimeProvider Clock { get; }
     public BackendHost Backend { get; }
 
     /// <summary>Carries the gRPC calls and the match stream.</summary>
@@ -45,6 +46,7 @@ sealed class TestWorld : IDisposable
 
     public GameSettings Settings { get; set; }
     public string DataPath => _gameData.Path;
+    public string BackendDataPath => _backendData.Path;
 
     /// <summary>
     /// Gives the device an account that is past the tutorial, has a name and has checked in today, and a save that has

@@ -1,0 +1,59 @@
+using Quipstrip.Game.Tests;
+
+namespace Quipstrip.Tools;
+
+// The table, and what a long evening of matches leaves behind.
+sealed partial class Tour
+{
+    const int Matches = 20;
+    const double MostGrowth = 1.05;
+
+    public void PlayFirstMatch()
+    {
+        var table = SitDown();
+        _game.PlayUntil(() => table.CurrentView == ViewType.Selection && !table._startOfRoundPopup.Opened, "the player's turn");
+        _game.Run(1);
+        MeasureAtRest("match table", Plain);
+
+        // In a reveal that another player leads, the comics go by without a tap.
+        _game.PlayUntil(() => table.CurrentView == ViewType.Reveal && _game.FindPressable("Next") is null, "a reveal");
+        _meter.Measure("reveal", Plain, () => _game.Run(RestSeconds));
+
+        _game.PlayUntil(() => table._endOfMatchPopup._particles.Any(confetti => confetti.Count > 0), "the confetti");
+        _meter.Measure("results with confetti", Showy, () => _game.Run(3));
+        FinishMatch();
+    }
+
+    public void PlayMoreMatches()
+    {
+        var levels = new List<(double Megabytes, int Nodes)>();
+        for (var match = 2; match <= Matches; match++)
+        {
+            SitDown();
+            FinishMatch();
+            levels.Add((GC.GetTotalMemory(forceFullCollection: true) / 1e6, Scenes.Root.FindAll<Node>().Count()));
+        }
+
+        _report.AddMultiple($"managed heap after {Matches} matches", levels[^1].Megabytes, levels[0].Megabytes, MostGrowth, "MB");
+        _report.AddMultiple($"live nodes after {Matches} matches", levels[^1].Nodes, levels[0].Nodes, MostGrowth, "");
+    }
+
+    MatchUIManager SitDown()
+    {
+        _game.Tap("Play");
+        _game.UntilMatch();
+        return Scenes.Find<MatchUIManager>()!;
+    }
+
+    void FinishMatch()
+    {
+        _game.PlayUntilPressable("Claim");
+        _game.Tap("Claim");
+        _game.UntilMenu();
+        for (var tries = 0; tries < 100 && _game.FindPressable("Play") is null; tries++)
+        {
+            _game.TapAny("Skip", "Claim", "Continue", "Close", "Dismiss");
+            _game.Run(1, frame: 0.25);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using Quipstrip.Desktop;
+using static SDL.SDL3;
+
+namespace Quipstrip.Tools;
+
+/// <summary>The game as it ships, which says when a frame has been shown whose Play button takes a tap, and then minimises.</summary>
+sealed class WatchedGame(DesktopGame game) : IGame
+{
+    public void Start()
+    {
+        game.Start();
+        WatchAsync().Forget();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static async Task WatchAsync()
+    {
+        var play = Scenes.Find<UIController>()!._playButton.Node;
+        while (GameLoop.Current.Input.HitTest(play.WorldBounds.Center)?.IsWithin(play) != true)
+            await Wait.NextFrame();
+        await Wait.NextFrame();
+        Console.WriteLine(Launch.Ready);
+        Minimise();
+    }
+
+    // A virtual screen has no window manager to minimise with, and the game treats a hidden window the same.
+    static unsafe void Minimise()
+    {
+        using var windows = SDL_GetWindows()!;
+        SDL_HideWindow(windows[0]);
+    }
+}
