@@ -37,12 +37,14 @@ public class BootTests
     {
         using var game = new TestGame(new TestWorld().WithPlayer());
 
-        // The details come right before that fetch.
-        MainContext.PlayerDetailsService.CoinsObservable.Take(1).Subscribe(_ =>
+        // The line is dead for that one call, which follows the details.
+        var link = game.World.GameServerLink;
+        MainContext.PlayerDetailsService.CoinsObservable.Take(1).Subscribe(_ => link.IsDown = true);
+        PlatformLog.Sink += entry =>
         {
-            game.World.GameServerLink.Hiccup();
-            game.World.GameServerLink.Cut();
-        });
+            if (entry.Message.StartsWith("SERVER EXCEPTION"))
+                link.IsDown = false;
+        };
         game.Until(() => LostInternetPopup.Instance.Opened || AppController.OnBoarding);
 
         Assert.False(AppController.OnBoarding);

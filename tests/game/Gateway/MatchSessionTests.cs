@@ -83,6 +83,23 @@ public class MatchSessionTests
     }
 
     [Fact]
+    public void A_match_that_ends_during_an_outage_gives_its_results_and_takes_the_message_away()
+    {
+        using var game = TestGame.AtMenu();
+        var table = BareTable.InFirstRound(game);
+        game.World.GameServerLink.IsDown = true;
+        game.Until(() => game.Backend.Lobby.SeatOf(game.AccountId) is null, timeout: 2000, frame: 2);
+        Assert.True(DisplayTextPopup.Instance.Opened);
+
+        game.World.GameServerLink.IsDown = false;
+        game.Until(() => table.Kinds.Contains(EndGame));
+
+        game.Log.Excuse("Failed to connect to game session!");
+        Assert.False(DisplayTextPopup.Instance.Opened);
+        Assert.Equal(1, MainContext.LocalSaveManager.Save.NumbersOfGamesFinished);
+    }
+
+    [Fact]
     public void A_match_that_cannot_be_rejoined_offers_the_way_back_to_the_menu()
     {
         using var game = TestGame.AtMenu();

@@ -1,9 +1,22 @@
+using Quipstrip.Desktop.Phone;
+
 namespace Quipstrip.Game.Tests;
 
 public class MenuPromptTests
 {
     const string SignInOffer = "Would you like to login and save your progress?";
     const string ReviewRequest = "Store review requested";
+
+    [Fact]
+    public void The_menu_schedules_the_reminder_of_the_next_daily_reward()
+    {
+        using var game = TestGame.AtMenu();
+
+        var reminder = Assert.Single(Scenes.Find<LocalNotificationCenter>()!.Pending);
+
+        Assert.Equal(2, reminder.NotificationId);
+        Assert.True(reminder.FireTime > Time.Now);
+    }
 
     [Theory]
     [InlineData(0, 10, 2, 0)]
