@@ -79,7 +79,8 @@ public class ReconnectionTests
         if (phase == GamePhase.JudgeFirstTurn)
             return;
 
-        match.State.SecondCardId = red ? 0 : CardId(23);
+        if (!red)
+            (match.State.SecondCardId, match[judge].SelectedCardIds) = (CardId(23), [CardId(23)]);
         foreach (var (seat, player) in match.State.Players.Where(player => player.Id != judge).Index())
             player.SelectedCardIds = [.. Enumerable.Range(player.Id == Me ? 10 : 40 + 2 * seat, red ? 2 : 1).Select(CardId)];
     }

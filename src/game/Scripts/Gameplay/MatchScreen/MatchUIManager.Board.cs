@@ -50,20 +50,22 @@ sealed partial class MatchUIManager
             {
                 var card = CreateOrFindCard(id, TierAt(player.SelectedCardTiers, i));
                 card.SetOwnership(player.Id, player.Id == state.LocalPlayerId ? CardOwnership.Local : CardOwnership.Opponent);
-                PlacePick(state, card, i);
+
+                // The judge's card is a panel of every comic, and stays where the board has it.
+                if (player.Id != state.GameState.JudgeId)
+                    PlacePick(state, card, i);
             }
         }
     }
 
     void PlacePick(GameStateWithLocalInfo state, Card card, int indexInPick)
     {
-        var isJudges = card.OwnerId == state.GameState.JudgeId;
-        if (!state.Phase.IsJudging && card.Ownership == CardOwnership.Opponent && !isJudges)
+        if (!state.Phase.IsJudging && card.Ownership == CardOwnership.Opponent)
             card.UpdateVisibility(CardVisibility.Hidden);
 
         if (state.Phase.IsJudging && state.IsJudge)
             OfferToJudge(card);
-        else if (!isJudges && (state.Phase.IsOffering || state.Phase.IsJudging))
+        else if (state.Phase.IsOffering || state.Phase.IsJudging)
             PutCardInSlot(card, state.IsRedBonusRound ? indexInPick : PunchlineSlot);
     }
 
