@@ -37,7 +37,7 @@ sealed class GameStateWithLocalInfo(string localPlayerId, string matchId, GameSt
         }
     }
 
-    public bool IsRedBonusRound => GameState.Phase is GamePhase.RedCardPlayersTurn or GamePhase.RedCardJudgeSecondTurn;
+    public bool IsRedBonusRound => GameState.Phase.IsRed;
 
     /// <summary>The local player judges, and everyone else stands one point short of winning.</summary>
     public bool IsTieBreaker =>

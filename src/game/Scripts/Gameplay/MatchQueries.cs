@@ -11,6 +11,8 @@ static class MatchQueries
         /// <summary>Everyone but the judge offers cards.</summary>
         public bool IsOffering => phase is GamePhase.PlayersTurn or GamePhase.RedCardPlayersTurn;
 
+        public bool IsRed => phase is GamePhase.RedCardPlayersTurn or GamePhase.RedCardJudgeSecondTurn;
+
         /// <summary>Whether the judge, or else each of the others, plays from the hand in this phase.</summary>
         public bool PlaysFromHand(bool isJudge) => isJudge ? phase == GamePhase.JudgeFirstTurn : phase.IsOffering;
     }

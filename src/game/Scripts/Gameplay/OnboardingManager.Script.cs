@@ -30,12 +30,12 @@ sealed partial class OnboardingManager
         if (You.Score == 0)
         {
             Analytics.LogTutorialFirstRoundCompleteEvent();
-            SelectWinner(You);
+            SelectWinner(You.Id);
             Tween.After(this, Pause, () => NextRound(223, 122, You.Id, isRedRound: false));
         }
         else if (You.Score == 1)
         {
-            SelectWinner(You);
+            SelectWinner(You.Id);
             Tween.After(this, Pause, () => EndOnBoarding(skipped: false));
         }
         return Task.CompletedTask;
@@ -100,7 +100,7 @@ sealed partial class OnboardingManager
             return;
 
         Analytics.LogTutorialSecondRoundCompleteEvent();
-        SelectWinner(winner);
+        SelectWinner(winner.Id);
         Tween.After(this, Pause, () =>
         {
             NextRound(325, 256, Maya.Id, isRedRound: true);

@@ -96,10 +96,10 @@ sealed partial class OnboardingManager : IMatchClient
         Push(NetworkCallbackType.EndPhase);
     }
 
-    void SelectWinner(PlayerInfo winner)
+    void SelectWinner(string winnerId)
     {
-        winner.Score++;
-        _gameState.LastRoundWinner = winner.Id;
+        State.Players.First(player => player.Id == winnerId).Score++;
+        _gameState.LastRoundWinner = winnerId;
         Push(NetworkCallbackType.SelectRoundWinner);
     }
 

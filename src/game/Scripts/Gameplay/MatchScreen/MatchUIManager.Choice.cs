@@ -22,7 +22,7 @@ sealed partial class MatchUIManager
             PutUpForJudging(card.OwnerId, firstSlot: state.IsRedBonusRound ? 0 : PunchlineSlot);
 
         ReplaceCards(state.IsRedBonusRound);
-        SendCardHints(state);
+        SendCardHints();
         MainContext.SoundManager.PlayCardMoveSfx();
     }
 
@@ -63,21 +63,28 @@ sealed partial class MatchUIManager
             PutCardInSlot(second, 0, length: MoveDuration);
     }
 
-    void SendCardHints(GameStateWithLocalInfo state)
+    void SendCardHints()
     {
-        var ids = SlotCardsOf(CardOwnership.Local).OrderBy(card => card.SlotIndex).Select(card => card.Id).ToArray();
-        if (!AppController.OnBoarding && ids.Length >= CardsPerChoice(state))
+        var ids = InSlotOrder(CardOwnership.Local).Select(card => card.Id).ToArray();
+        if (!AppController.OnBoarding && ids.Length >= CardsPerChoice(_mostRecentState!.Phase))
             _matchClient.HintCardsAsync(ids).Forget();
     }
 
-    static int CardsPerChoice(GameStateWithLocalInfo state) => state.IsRedBonusRound ? 2 : 1;
+    static int CardsPerChoice(GamePhase phase) => phase.IsRed ? 2 : 1;
 
-    List<Card> GetSelectedCards(GameStateWithLocalInfo state) =>
-        [.. SlotCardsOf(state.Phase.IsJudging ? CardOwnership.Opponent : CardOwnership.Local).OrderBy(card => card.SlotIndex)];
+    List<Card> InSlotOrder(CardOwnership ownership) => [.. SlotCardsOf(ownership).OrderBy(card => card.SlotIndex)];
 
-    static bool CanConfirm(List<Card> selectedCard, GameStateWithLocalInfo state) =>
-        selectedCard.Count == CardsPerChoice(state)
-        && (state.Phase.IsJudging ? state.IsJudge : state.Phase.PlaysFromHand(state.IsJudge));
+    List<Card> GetSelectedCards() => _mostRecentState?.Phase switch
+    {
+        { IsJudging: true } => InSlotOrder(CardOwnership.Opponent),
+        GamePhase.JudgeFirstTurn or { IsOffering: true } => InSlotOrder(CardOwnership.Local),
+        _ => [],
+    };
+
+    bool CanConfirm(List<Card> selectedCard, GamePhase phase) =>
+        _mostRecentState is { IsJudge: var isJudge }
+        && selectedCard.Count == CardsPerChoice(phase)
+        && (phase.IsJudging ? isJudge : phase.PlaysFromHand(isJudge));
 
     async Task OnConfirmClicked()
     {
@@ -89,8 +96,8 @@ sealed partial class MatchUIManager
             return;
         }
 
-        var selection = GetSelectedCards(state);
-        if (!CanConfirm(selection, state))
+        var selection = GetSelectedCards();
+        if (!CanConfirm(selection, state.Phase))
         {
             BlinkCards(CardState.LocalHand, loop: false);
             return;
