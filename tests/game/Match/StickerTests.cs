@@ -32,7 +32,6 @@ public class StickerTests
     public void A_sticker_bursts_once_when_its_card_is_face_up()
     {
         using var game = Veteran();
-        game.Arrange(player => player.Data.Stickers.UnionWith(LocalBackend.Content.Catalogue.Stickers));
         var match = InReveal(game);
         var (shown, waiting) = (Comic[2], new[] { 30, 31 }.First(card => card != Comic[2]));
 
@@ -48,6 +47,34 @@ public class StickerTests
         Assert.Equal(2, Table._emojiBurstRoot.Children.Count);
         game.Run(10, frame: 0.1);
         Assert.Empty(Table._emojiBurstRoot.Children);
+    }
+
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(100, true)]
+    public void The_tray_shows_two_whole_rows_clear_of_the_toast_and_scrolls_to_the_rest(int owned, bool scrolls)
+    {
+        using var game = Veteran();
+        game.Arrange(player => player.Data.Stickers.UnionWith(LocalBackend.Content.Catalogue.Stickers.Take(owned)));
+        var match = InReveal(game);
+        game.RevealUpTo(30);
+        match.GiveSticker("Pip", Me, 1);
+        game.Run(0.3);
+        var stickers = Table._stickersLayout.Children;
+        var window = Table._stickersLayout.Parent!;
+
+        game.Pictures($"tray-{owned}", () =>
+        {
+            Assert.Equal(20, stickers.Count(sticker => window.WorldBounds.Contains(sticker.WorldBounds)));
+            Assert.True(Scenes.Root.Rect.Contains(window.WorldBounds));
+            Assert.False(Table._stickerHelperMessage.WorldBounds.Overlaps(Table._toasterTextsRoot.Children[0].WorldBounds));
+        });
+        Assert.Equal(scrolls, !game.CanPress(stickers[^1]));
+
+        game.Loop.Input.Wheel(window.WorldBounds.Center, notches: 10);
+        game.Run(1);
+        game.Tap(stickers[^1]);
+        Assert.Equal(["sticker 30"], match.Requests);
     }
 
     [Fact]

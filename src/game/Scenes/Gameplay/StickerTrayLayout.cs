@@ -5,7 +5,8 @@ sealed class StickerTrayLayout
 {
     const float Width = 1500;
     const float OneRow = 212;
-    const float MoreRows = 276;
+    const float TwoRows = 348;
+    const float ThumbShare = 0.35f;
 
     static readonly ParticleSettings BurstSettings = new()
     {
@@ -26,14 +27,21 @@ sealed class StickerTrayLayout
     public readonly Node HelperMessage = Message(Colors.Green, "Smiley", "Like this comic? Give it a sticker!");
     public readonly Node DisabledMessage = Message(Colors.Slate, "Eye", "This one is yours. No stickers for yourself!").Hidden();
 
+    readonly ScrollView _rows;
+    readonly Node _thumb = new Shape(Colors.Slate, Corner.Round);
+    readonly Node _scrollBar;
+
     public StickerTrayLayout()
     {
+        _rows = Kit.Scroll(Axis.Vertical, Grid).Fill(new Padding(0, 30 + Line.Medium, 0, Line.Medium));
+        _scrollBar = new Shape(Colors.PaperShade, Corner.Round).Sized(16, 240).Pin(Anchor.Right, -20, -15).With(_thumb);
         Drawer = Kit.Group(
             Kit.Panel(Colors.Paper, Corner.Large).Fill(new Padding(0, 30, 0, 0)),
-            Kit.Scroll(Axis.Vertical, Grid).Fill(new Padding(0, 30 + Line.Medium, 0, Line.Medium)),
+            _rows,
+            _scrollBar,
             HelperMessage,
             DisabledMessage).Sized(Width, OneRow).Pin(Anchor.Bottom);
-        Root = Kit.Group(Drawer).Sized(Width, MoreRows).Hidden().Having(new FrameCallback(Follow));
+        Root = Kit.Group(Drawer).Sized(Width, OneRow).Hidden().Having(new FrameCallback(Follow));
     }
 
     public static StickerUI Sticker()
@@ -47,10 +55,14 @@ sealed class StickerTrayLayout
     static Node Message(Color color, string icon, string text) =>
         Kit.Tag(color, Kit.Icon(icon, 52), Kit.Label(TextStyle.Strong, text)).CenterOn(Anchor.Top, 0, -26);
 
-    // Part of a second row shows that the tray scrolls. It does not rest on the screen's edge, so it fades as it sinks.
     void Follow()
     {
-        Drawer.Tall(Grid.Height > OneRow ? MoreRows : OneRow);
+        Root.Tall(Drawer.Tall(Grid.Height > OneRow ? TwoRows : OneRow).Height);
+        _scrollBar.Active = Grid.Height > TwoRows;
+        var foot = Math.Clamp(_rows.NormalizedPosition, 0, 1) * (1 - ThumbShare);
+        _thumb.Stretch(new(0, foot), new(1, foot + ThumbShare));
+
+        // The tray does not rest on the screen's edge, so it fades as it sinks.
         Root.Alpha = 1 + Drawer.AnchoredPosition.Y / Drawer.Height;
     }
 }

@@ -3,18 +3,20 @@ namespace Quipstrip.Game;
 /// <summary>A card in a match, with room for stickers and for the winner's badge.</summary>
 static class TableCardLayout
 {
-    // Along the foot, clear of the balloons.
+    // In the lower left corner, clear of the balloons and of the winner's badge.
     static readonly Vector2[] StickerSpots =
-        [new(0.1f, 0.03f), new(0.36f, 0.01f), new(0.62f, 0.03f), new(0.06f, 0.22f), new(0.88f, 0.02f)];
+        [new(0.1f, 0.03f), new(0.38f, 0.01f), new(0.06f, 0.22f), new(0.34f, 0.2f), new(0.06f, 0.41f)];
 
     public static Card Build()
     {
         List<Image> stickers = [.. StickerSpots.Select((_, i) => Kit.Picture().Fill().Rotated(i % 2 == 0 ? 9 : -8))];
         List<Node> spots = [.. stickers.Select((sticker, i) => Kit.Group(sticker).Sized(104).CenterOn(StickerSpots[i]).Hidden())];
+
+        // The badge keeps within the card's width, or the next panel would cut it off.
         var winner = Kit.Group(
-            Kit.Burst(Colors.White).Sized(190),
-            Kit.Picture().Sized(124).Into(out var avatar),
-            Kit.Icon("Crown", 84).At(-26, 76).Rotated(18)).CenterOn(Anchor.BottomRight, -40, 44).Hidden();
+            Kit.Burst(Colors.White).Sized(156),
+            Kit.Picture().Sized(104).Into(out var avatar),
+            Kit.Icon("Crown", 70).At(-22, 62).Rotated(18)).CenterOn(Anchor.BottomRight, -66, 34).Hidden();
 
         // The touch area slides away with the face, so a hand that is out of view cannot be played from.
         var face = Kit.Group(

@@ -28,6 +28,7 @@ sealed class TableFit : Component
     float _zoom;
     float _comicY;
     float _comicWidth;
+    float _trayHeight;
 
     float Top => _size.Y / 2;
 
@@ -43,13 +44,16 @@ sealed class TableFit : Component
         if (width != _comicWidth)
             FitSidePanels(_comicWidth = width);
 
+        if (Tray.Height != _trayHeight)
+            FitTray(_trayHeight = Tray.Height);
+
         // The pairs of a red round at a full table are wider than a hand of seven.
         Hand.Scaled(Math.Min(_handScale, (_size.X / 2 - Space.Small) / HandReach()));
     }
 
     void FitAll()
     {
-        _comicWidth = 0;
+        _comicWidth = _trayHeight = 0;
         (_size, _big) = (Node.Size, MiscHelpers.IsBigScreen());
         FitComic(floor: FitHand());
 
@@ -148,10 +152,15 @@ sealed class TableFit : Component
         var room = ComicIn(ViewType.Intermission).Y + Top;
         LocalPlayer.Scaled(Math.Min(room / 220, 1.5f)).CenterOn(Anchor.Bottom, 0, room / 2);
 
-        room = ComicIn(ViewType.Reveal).Y + Top - ComicLayout.ToastRoom * _zoom;
-        Tray.Pin(Anchor.Bottom, 0, Math.Max(Space.Small, (room - Tray.Height) / 2));
-
-        room = ComicIn(ViewType.Winner).Y + Top - ComicLayout.ToastRoom * _zoom;
-        WinnerBanner.Scaled(Math.Clamp(room / 250, 1, 1.2f)).CenterOn(Anchor.Bottom, 0, room / 2);
+        room = RoomUnderToast(ViewType.Winner);
+        WinnerBanner.Scaled(Math.Clamp(room / 250, 0.75f, 1.2f)).CenterOn(Anchor.Bottom, 0, room / 2 + Space.Tiny);
     }
+
+    void FitTray(float height)
+    {
+        var room = RoomUnderToast(ViewType.Reveal);
+        Tray.Scaled(Math.Min((room - Space.Medium) / height, 1)).CenterOn(Anchor.Bottom, 0, room / 2);
+    }
+
+    float RoomUnderToast(ViewType view) => ComicIn(view).Y + Top - ComicLayout.ToastRoom * _zoom;
 }
