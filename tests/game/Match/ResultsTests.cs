@@ -56,6 +56,47 @@ public class ResultsTests
         game.UntilMenu();
     }
 
+    [Fact]
+    public void A_doubling_video_that_is_closed_early_leaves_the_reward_to_claim()
+    {
+        using var game = Veteran();
+        OpenClaimPanel(game);
+
+        game.Press("Double it!");
+        Assert.True(LoadingPopup.Instance.Opened);
+        game.Press("Close");
+        Assert.Equal(GameScene.Name, Scenes.Current);
+
+        game.Tap("Claim");
+        game.UntilMenu();
+        Assert.Empty(game.OnServer(player => player.Data.CreditedAds));
+    }
+
+    [Fact]
+    public void Without_a_video_the_reward_can_only_be_claimed()
+    {
+        var world = new TestWorld().WithPlayer();
+        world.Settings = world.Settings with { AdRewardUrl = "" };
+        using var game = new TestGame(world).UntilMenu();
+
+        OpenClaimPanel(game);
+
+        Assert.True(game.Shows("Claim") && !game.Shows("Double it!"));
+    }
+
+    [Fact]
+    public void The_results_open_even_when_the_league_cannot_be_fetched()
+    {
+        using var game = Veteran();
+        var match = new ScriptedMatch(game).Start();
+        game.World.GameServerLink.IsDown = true;
+
+        match.Push(NetworkCallbackType.EndGame, envelope => envelope.EndGameDetails = Everything);
+        game.Press("Continue");
+
+        Assert.NotNull(game.FindPressable("Claim"));
+    }
+
     [Theory]
     [InlineData(null, 0)]
     [InlineData(0u, 0)]
@@ -105,6 +146,13 @@ public class ResultsTests
 
         Assert.Equal("Match finished", rows[0].Title);
         Assert.Equal(judgeRow is null ? [] : [("Judge Tiebreaker", judgeRow)], rows[1..]);
+    }
+
+    static void OpenClaimPanel(TestGame game)
+    {
+        var match = new ScriptedMatch(game).Start();
+        Results.InitAndOpen(match.State, Everything, null, null);
+        game.Press("Continue");
     }
 
     static LeagueBucketInfo League(uint playerIndex, params uint[] points) => new()

@@ -165,6 +165,21 @@ public class RoundTests
     }
 
     [Fact]
+    public void A_red_tiebreaker_explains_the_red_round_and_counts_both_rules_as_shown()
+    {
+        using var game = TestGame.AtMenu();
+        var match = new ScriptedMatch(game);
+        match.State.Players.ForEach(player => player.Score = player.Id == Me ? 0 : 1);
+
+        match.Start().NewRound(Me, 325, red: true);
+        game.Run(3);
+
+        Assert.True(game.Shows("Red Card Round") && !game.Shows("Tiebreaker"));
+        MainContext.LocalSaveManager.LoadLocalData();
+        Assert.True(MainContext.LocalSaveManager.Save is { TiebreakerTutorialDisplayed: true, RedRoundTutorialDisplayed: true });
+    }
+
+    [Fact]
     public void When_time_runs_out_the_card_that_the_server_played_replaces_the_unconfirmed_one()
     {
         using var game = Veteran();

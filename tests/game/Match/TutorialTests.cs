@@ -139,6 +139,9 @@ public class TutorialTests
 
         game.Until(() => game.Shows("You win!!"));
         game.Until(() => game.Shows("Victory..."));
+        game.Run(1.5);
+        if (pictures)
+            game.Pictures("results-tutorial");
         LeaveResults(game);
     }
 
