@@ -10,7 +10,7 @@ public partial class TestHost
     public IEnumerable<string> VisibleTexts =>
         VisibleNodes.OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0);
 
-    static IEnumerable<Node> VisibleNodes => VisibleBelow(Scenes.Root);
+    public static IEnumerable<Node> VisibleNodes => VisibleBelow(Scenes.Root);
 
     public bool Shows(string fragment) => VisibleTexts.Any(text => text.Contains(fragment));
 

@@ -65,6 +65,8 @@ sealed class ChildProcess : IDisposable
         kill.WaitForExit();
     }
 
+    public void Kill() => _process.Kill();
+
     public void Dispose()
     {
         // Asked first, so that an X server clears away its socket.

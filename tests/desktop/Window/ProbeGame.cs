@@ -52,8 +52,6 @@ sealed class ProbeGame : Component, IGame
 
     protected override void OnApplicationQuit() => Console.WriteLine("quit");
 
-    static int Main(string[] args) => Launcher.Run(args, _ => new ProbeGame());
-
     async Task ClickAsync(Shape button)
     {
         button.Color = Pressed;

@@ -1,0 +1,29 @@
+namespace Quipstrip.Game.Tests;
+
+/// <summary>Turns the failure of a random run into something that can be looked into.</summary>
+static class Autopsy
+{
+    extension(TestGame game)
+    {
+        public void RequireNoErrors() => Assert.True(game.Log.UnexpectedErrors is [], string.Join('\n', game.Log.UnexpectedErrors.Take(3)));
+
+        /// <summary>Takes a picture, and tells what went wrong and what led up to it. The logged errors count as reported.</summary>
+        public string Describe(Exception failure, string run, params IEnumerable<string> trail)
+        {
+            game.Screenshot($"sturdy-{run}");
+            string[] lines =
+            [
+                $"Failed in {run} at {Time.RealTime:F2} s: {(failure is Xunit.Sdk.XunitException ? failure.Message : failure)}",
+                $"Open: {string.Join(", ", OpenPopups)}",
+                $"On screen: {string.Join(" | ", game.VisibleTexts.TakeLast(30))}",
+                .. trail,
+                .. game.Log.Entries.TakeLast(20).Select(entry => entry.Message.Split('\n')[0]),
+            ];
+            game.Log.Excuse("");
+            return string.Join("\n  ", lines);
+        }
+    }
+
+    public static IEnumerable<string> OpenPopups =>
+        TestHost.VisibleNodes.Select(node => node.Get<Popup>()).Where(popup => popup is { Opened: true }).Select(popup => popup!.GetType().Name);
+}
