@@ -17,7 +17,7 @@ static class Autopsy
                 $"Open: {string.Join(", ", OpenPopups)}",
                 $"On screen: {string.Join(" | ", game.VisibleTexts.TakeLast(30))}",
                 .. trail,
-                .. game.Log.Entries.TakeLast(20).Select(entry => entry.Message.Split('\n')[0]),
+                .. game.Log.Entries.Select(entry => entry.Message.Split('\n')[0]).Where(line => !line.StartsWith("Phone")).TakeLast(12),
             ];
             game.Log.Excuse("");
             return string.Join("\n  ", lines);

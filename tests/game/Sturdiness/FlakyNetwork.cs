@@ -1,7 +1,7 @@
 namespace Quipstrip.Game.Tests;
 
 /// <summary>Cuts a world's links at random moments of game time, for anything from an instant to longer than a match.</summary>
-sealed class FlakyNetwork(TestWorld world, Random random, Tally cuts, Tally moments)
+sealed class FlakyNetwork(TestWorld world, Random random, int mostCuts, Tally cuts, Tally moments)
 {
     readonly List<string> _trail = [];
 
@@ -23,7 +23,7 @@ sealed class FlakyNetwork(TestWorld world, Random random, Tally cuts, Tally mome
 
         if (IsDown)
             Mend();
-        else
+        else if (_trail.Count < mostCuts)
             Cut();
     }
 

@@ -14,7 +14,7 @@ sealed class SensiblePlayer : IDisposable
 
     static readonly string[] WaysOn =
     [
-        "Stay", "No Thanks", "Back to menu", "Ok", "Great!", "Got it!", "Dismiss", "Close", "Confirm", "Next", "Skip",
+        "Stay", "No Thanks", "Retry", "Quit", "Back to menu", "Ok", "Great!", "Got it!", "Dismiss", "Close", "Confirm", "Next", "Skip",
         "Claim", "Continue", "Back",
     ];
 
