@@ -5,6 +5,8 @@ namespace DefaultNamespace;
 /// <summary>Boots the game into the tutorial, a running match or the menu, and brings the player back after a match.</summary>
 sealed partial class AppController : Component, IAsyncInitializable
 {
+    const float ServerCheckSeconds = 5;
+
     UIController _menuUiController = null!;
 
     /// <summary>True while the tutorial match runs.</summary>
@@ -15,7 +17,18 @@ sealed partial class AppController : Component, IAsyncInitializable
 
     public Task InitializeAsync() => ShowingFailure(BootAsync());
 
-    public Task GoBackToMenuFromMatchAsync() => ShowingFailure(ReturnToMenuAsync());
+    public async Task GoBackToMenuFromMatchAsync()
+    {
+        try
+        {
+            await ShowingFailure(ReturnToMenuAsync());
+        }
+        catch
+        {
+            CloseOnceServerAnswersAsync(LostInternetPopup.Instance).Forget();
+            throw;
+        }
+    }
 
     async Task BootAsync()
     {
@@ -100,6 +113,19 @@ sealed partial class AppController : Component, IAsyncInitializable
     {
         await Wait.Until(() => !error.Opened, error.Lifetime);
         await GoBackToMenuFromMatchAsync();
+    }
+
+    // The server can be away while the device is online, and then the connection watch sees no change.
+    static async Task CloseOnceServerAnswersAsync(LostInternetPopup error)
+    {
+        do
+        {
+            await Wait.RealSeconds(ServerCheckSeconds, error.Lifetime);
+        }
+        while (await Gateway.GetPlayerDetailsAsync() is null);
+
+        if (!error.IsDestroyed)
+            error.Close();
     }
 
     static void ShowConnectionError() => LostInternetPopup.Instance.OpenWithMessage(InternetConnectionMessage.LostConnection);

@@ -36,7 +36,15 @@ public class OnlineTableTests
         Assert.DoesNotContain(Table.Cards, card => card is { State: CardState.Slot, Ownership: CardOwnership.Local });
 
         game.Press("Menu");
-        game.Tap("Leave");
+        foreach (var answer in new[] { "Leave", "Stay" })
+        {
+            var point = game.FindPressable(answer)!.WorldBounds.Center;
+            game.Loop.Input.PointerDown(point);
+            game.Loop.Input.PointerUp(point);
+        }
+
+        // The seat is given up, so the table must not come back into reach.
+        Assert.True(DisplayTextPopup.Instance.Opened);
         game.UntilMenu();
     }
 

@@ -12,8 +12,8 @@ sealed class FlakyNetwork(TestWorld world, Random random, int mostCuts, Tally cu
 
     public IEnumerable<string> Trail => _trail;
 
-    static string Moment => Scenes.Current == GameScene.Name
-        ? DisplayTextPopup.Instance.Opened ? "Rejoin" : $"{TableSteps.Table.CurrentView}"
+    static string Moment => SensiblePlayer.IsAtTable
+        ? DisplayTextPopup.Instance.Opened ? "Message" : $"{TableSteps.Table.CurrentView}"
         : "Menu";
 
     public void Follow()

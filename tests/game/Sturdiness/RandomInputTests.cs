@@ -1,5 +1,6 @@
 using Quipstrip.LocalBackend.Accounts;
 using Xunit.Abstractions;
+using static Quipstrip.Game.Tests.SensiblePlayer;
 
 namespace Quipstrip.Game.Tests;
 
@@ -11,6 +12,7 @@ public class RandomInputTests(ITestOutputHelper output)
 
     readonly Tally _inputs = new();
     readonly Tally _screens = new();
+    readonly Tally _messages = new();
     readonly Tally _events = new();
     readonly List<string> _failures = [];
 
@@ -22,7 +24,8 @@ public class RandomInputTests(ITestOutputHelper output)
         for (var visit = 0; visit * perVisit < inputs; visit++)
             Visit(SeededRun.Seed + visit, perVisit);
 
-        output.WriteLine($"{_inputs.Total} inputs from seed {SeededRun.Seed}: {_inputs}\nMade on: {_screens}\nEvents: {_events}");
+        output.WriteLine($"{_inputs.Total} inputs from seed {SeededRun.Seed}: {_inputs}");
+        output.WriteLine($"Made on: {_screens}\nMessages: {_messages}\nEvents: {_events}");
         Assert.True(_failures is [], string.Join("\n\n", _failures));
         if (inputs >= EnoughToSeeEverything)
             Assert.DoesNotContain(AllScreens(), screen => _screens[screen] == 0);
@@ -65,6 +68,8 @@ public class RandomInputTests(ITestOutputHelper output)
         {
             foreach (var screen in ScreensInView())
                 _screens.Add(screen);
+            if (DisplayTextPopup.Instance is { Opened: true } box)
+                _messages.Add($"\"{box.TitleText.Text.ReplaceLineEndings(" ")}\"");
             player.Act();
             game.RequireNoErrors();
             if (game.Loop.QuitRequested || random.OneIn(700))
@@ -73,21 +78,20 @@ public class RandomInputTests(ITestOutputHelper output)
             if (random.OneIn(250))
                 game.Capture().Dispose();
             if (random.OneIn(250))
-                RequireWayOn(game, sensible);
-            if (random.OneIn(60) && sensible.IsAtBareMenu)
+                RequireWayOn(game, sensible, stopsAtResults: !IsAtResults && random.OneIn(2));
+            if (random.OneIn(25) && sensible.IsAtBareMenu)
                 LetHoursPass(game, random);
-            if (sensible.IsAwaitingServer)
-                sensible.Pause();
         }
 
-        RequireWayOn(game, sensible);
+        RequireWayOn(game, sensible, stopsAtResults: false);
         return true;
     }
 
-    void RequireWayOn(TestGame game, SensiblePlayer sensible)
+    // Random input seldom gets to the end of a match, so it is handed some.
+    void RequireWayOn(TestGame game, SensiblePlayer sensible, bool stopsAtResults)
     {
-        _events.Add(Scenes.Current == GameScene.Name ? "way on from a table" : "way on from the menus");
-        sensible.ReachMenu();
+        _events.Add(IsAtTable ? "way on from a table" : "way on from the menus");
+        sensible.PlayUntil(() => sensible.IsAtBareMenu || (stopsAtResults && IsAtResults));
         game.RequireNoErrors();
     }
 
@@ -95,7 +99,7 @@ public class RandomInputTests(ITestOutputHelper output)
     void LetHoursPass(TestGame game, Random random)
     {
         _events.Add("long absence");
-        game.Step(TimeSpan.FromHours(random.OneOf(1, 9, 25, 25, 24 * 4, 24 * 30)).TotalSeconds);
+        game.Sleep(TimeSpan.FromHours(random.OneOf(1, 9, 25, 25, 24 * 4, 24 * 30)));
     }
 
     static TestWorld WithOldHand(TestWorld world, Random random)
@@ -110,12 +114,14 @@ public class RandomInputTests(ITestOutputHelper output)
             player.Data.LastCheckIn = player.Today.AddDays(-1);
             player.Experience((uint)random.Next(700), claimedLevels: random.Next(1, 3));
             player.League.Enter(random.OneOf(Enum.GetValues<Server.Proto.Account.LeagueTier>().Take(8).ToList()));
+            if (random.OneIn(2))
+                player.League.Recalculate();
             foreach (var card in player.Data.Cards.Values)
                 card.Copies = (uint)random.Next(1, 25);
         }
     }
 
-    static IEnumerable<string> ScreensInView() => Scenes.Current == GameScene.Name
+    static IEnumerable<string> ScreensInView() => IsAtTable
         ? Autopsy.OpenPopups.Append($"{(AppController.OnBoarding ? "Tutorial" : "Match")}{TableSteps.Table.CurrentView}")
         : Autopsy.OpenPopups.DefaultIfEmpty("Menu");
 

@@ -6,9 +6,6 @@ sealed class RandomPlayer(TestGame game, Random random, Tally inputs)
     static readonly string[] Texts =
         ["a", "Goose", " ", "<b>", "<sprite=", "{0}", "Гусь", "青蛙", "🐸", "👨‍👩‍👧", "ضفدع", "\u0301", "\n\t", "\0", new('W', 300)];
 
-    // Pressed as often as the rest, these would end every match, and every run of the game, within a few taps.
-    static readonly string[] WaysOut = ["Leave", "Skip", "Exit game", "Quit", "Cancel"];
-
     readonly Queue<string> _trail = new();
 
     /// <summary>The latest inputs, oldest first.</summary>
@@ -41,7 +38,13 @@ sealed class RandomPlayer(TestGame game, Random random, Tally inputs)
     {
         var frame = random.OneOf(TestHost.Frame, TestHost.Frame, 0.05, 0.1, 0.25);
         for (var frames = random.OneIn(12) ? random.Next(20) : random.Next(3); frames > 0; frames--)
-            game.Step(frame);
+            game.Pass(frame);
+    }
+
+    void Wait(float seconds)
+    {
+        for (var left = seconds; left > 0; left -= 0.25f)
+            game.Pass(0.25);
     }
 
     void Tap(string kind, Vector2 point, int times)
@@ -60,7 +63,7 @@ sealed class RandomPlayer(TestGame game, Random random, Tally inputs)
     {
         Note("long press", point);
         Input.PointerDown(point);
-        game.Run(random.Between(0.1f, 3), frame: 0.25);
+        Wait(random.Between(0.1f, 3));
         Input.PointerUp(point);
     }
 
@@ -99,7 +102,7 @@ sealed class RandomPlayer(TestGame game, Random random, Tally inputs)
     {
         Note("minimise");
         game.Loop.SetPaused(true);
-        game.Run(random.Between(0.2f, 8), frame: 0.2);
+        Wait(random.Between(0.2f, 8));
         game.Loop.SetPaused(false);
     }
 
@@ -118,7 +121,7 @@ sealed class RandomPlayer(TestGame game, Random random, Tally inputs)
         foreach (var node in kinds.Select(kind => random.OneOf(kind)))
         {
             var point = PointIn(node.WorldBounds.Intersect(Scenes.Root.Rect));
-            if (Input.HitTest(point) == node && (!LeadsOut(node) || random.OneIn(15)))
+            if (Input.HitTest(point) == node && random.OneIn(Reluctance(node)))
                 return point;
         }
 
@@ -127,7 +130,13 @@ sealed class RandomPlayer(TestGame game, Random random, Tally inputs)
 
     static object KindOf(Node node) => (node.FindAbove<Card>() ?? node.FindAbove<ScrollView>() as object) ?? node;
 
-    static bool LeadsOut(Node node) => WaysOut.Contains(Caption(node));
+    // Pressed as often as the rest, the ways out would end every screen and every match within a few taps.
+    static int Reluctance(Node node) => Caption(node) switch
+    {
+        "Menu" or "Exit game" => 30,
+        "Back" or "Home" or "Play" or "Cancel" => 4,
+        _ => 1,
+    };
 
     static string? Caption(Node? node) => node?.FindAll<Label>().FirstOrDefault()?.Text ?? node?.ToString();
 

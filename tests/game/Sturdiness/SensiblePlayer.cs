@@ -14,8 +14,8 @@ sealed class SensiblePlayer : IDisposable
 
     static readonly string[] WaysOn =
     [
-        "Stay", "No Thanks", "Retry", "Quit", "Back to menu", "Ok", "Great!", "Got it!", "Dismiss", "Close", "Confirm", "Next", "Skip",
-        "Claim", "Continue", "Back",
+        "Stay", "No Thanks", "Retry", "Back to menu", "Ok", "Great!", "Got it!", "Dismiss", "Close", "Back", "Confirm", "Next",
+        "Skip", "Claim", "Continue",
     ];
 
     readonly TestGame _game;
@@ -29,14 +29,11 @@ sealed class SensiblePlayer : IDisposable
         _listening = MainContext.NetworkingClient.OnMatchCallbackObservable.Subscribe(Hear);
     }
 
-    public bool IsAtBareMenu =>
-        Scenes.Current == MainMenuScene.Name && !Popup.IsAnyPopupOpened && _game.FindPressable("Play") is not null;
+    public static bool IsAtTable => Scenes.Current == GameScene.Name;
 
-    public bool IsAwaitingServer => IsAtTable
-        ? LoadingPopup.Instance.Opened || _game.Shows("Reconnecting...")
-        : _game.Menu._waitingForOpponentsPopup.Opened;
+    public static bool IsAtResults => IsAtTable && Table._endOfMatchPopup.Opened;
 
-    static bool IsAtTable => Scenes.Current == GameScene.Name;
+    public bool IsAtBareMenu => !IsAtTable && !Popup.IsAnyPopupOpened && _game.FindPressable("Play") is not null;
 
     bool OwesAMove => IsAtTable && _match is { EndGameDetails: null, IsMyTurn: true } && !DisplayTextPopup.Instance.Opened;
 
@@ -50,30 +47,18 @@ sealed class SensiblePlayer : IDisposable
         {
             var before = Time.RealTime;
             MakeAMove();
-            Pause();
+            Thread.Sleep(1);
+            _game.Pass(0.25, isUrgent: _turnSeconds > LongestTurn / 3);
             eachStep?.Invoke();
 
             _turnSeconds = OwesAMove ? _turnSeconds + Time.RealTime - before : 0;
-            if (string.Concat(_game.VisibleTexts) is var texts && texts != screen || _game.World.GameServerLink.IsDown)
+            if (_game.World.GameServerLink.IsDown)
+                start = lastChange = Time.RealTime;
+            if (string.Concat(_game.VisibleTexts) is var texts && texts != screen)
                 (lastChange, screen) = (Time.RealTime, texts);
             Assert.True(_turnSeconds < LongestTurn, $"The player's turn in {_match?.Phase} cannot be taken.");
             Assert.True(Time.RealTime - lastChange < LongestStandstill, "Nothing moves, and there is no way on.");
             Assert.True(Time.RealTime - start < LongestJourney, "The way on leads nowhere.");
-        }
-    }
-
-    /// <summary>
-    /// Lets a moment pass. The match stream runs in real time, so the clock slows down wherever the game could otherwise
-    /// lose patience with a busy machine.
-    /// </summary>
-    public void Pause()
-    {
-        var isUrgent = IsAwaitingServer || _turnSeconds > LongestTurn / 3;
-        var frames = isUrgent && !_game.World.GameServerLink.IsDown ? 15 : 1;
-        for (var frame = 0; frame < frames; frame++)
-        {
-            Thread.Sleep(1);
-            _game.Step(0.25 / frames);
         }
     }
 

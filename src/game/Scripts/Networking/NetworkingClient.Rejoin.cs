@@ -16,6 +16,7 @@ sealed partial class NetworkingClient
 
     /// <summary>Lives from the first disconnect until the table is back or the match is over.</summary>
     CancellationTokenSource? _outage;
+    bool _isOutOfPatience;
 
     /// <summary>The session's state is empty until the full one has arrived.</summary>
     bool IsRejoining => isReconnecting || justReconnectedToGameAfterCloseApp;
@@ -55,7 +56,7 @@ sealed partial class NetworkingClient
         waitingForGameState = false;
         MainContext.AnimationManager.Reset();
         if (!DisplayTextPopup.Instance.Opened)
-            DisplayTextPopup.Instance.InitAndOpenNoButtons("You've been disconnected. Reconnecting...", false);
+            ShowOutage();
 
         if (_outage is null)
         {
@@ -90,6 +91,19 @@ sealed partial class NetworkingClient
     async Task OfferWayOutAsync(CancellationToken outage)
     {
         await Wait.RealSeconds(RejoinPatienceSeconds, outage);
+        _isOutOfPatience = true;
+        ShowOutage();
+    }
+
+    // A re-login borrows the box and closes it, after which the offer has to come back.
+    void ShowOutage()
+    {
+        if (!_isOutOfPatience)
+        {
+            DisplayTextPopup.Instance.InitAndOpenNoButtons("You've been disconnected. Reconnecting...", false);
+            return;
+        }
+
         DisplayTextPopup.Instance.InitAndOpenOneButton("We can't get you back into the match.", "Back to menu", () =>
         {
             EndMatch();
@@ -112,5 +126,6 @@ sealed partial class NetworkingClient
         justReconnectedToGameAfterCloseApp = false;
         _outage?.Cancel();
         _outage = null;
+        _isOutOfPatience = false;
     }
 }

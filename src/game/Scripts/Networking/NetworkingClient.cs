@@ -76,12 +76,14 @@ sealed partial class NetworkingClient : Component
         if (result is AuthManager.LoginResult.AccountCreated or AuthManager.LoginResult.Success)
         {
             DisplayTextPopup.Instance.Close();
-            m_serverClient.StartKeepAliveCoroutine();
         }
         else
         {
             DisplayTextPopup.Instance.InitAndOpenTwoButtons(
                 "Reconnection failed.", "Quit", "Retry", () => ReLogAsync().Forget(), Application.Quit);
         }
+
+        // After a failure too: a rejoin or a change of scene can take the box away unanswered.
+        m_serverClient.StartKeepAliveCoroutine();
     }
 }

@@ -28,7 +28,7 @@ sealed partial class MatchUIManager
         if (AppController.OnBoarding)
             box.InitAndOpenTwoButtons("Do you want to skip the tutorial?", "Skip", "Stay", yesCallback: null, Skip);
         else
-            box.InitAndOpenTwoButtons("Do you want to leave the room?", "Leave", "Stay", yesCallback: null, Leave);
+            box.InitAndOpenTwoButtons("Do you want to leave the room?", "Leave", "Stay", Stay, Leave);
 
         static void Skip() => MainContext.OnboardingManager.EndOnBoarding(skipped: true);
     }
@@ -38,6 +38,13 @@ sealed partial class MatchUIManager
     {
         if (_leaving.IsCompleted)
             (_leaving = LeaveAsync()).Forget();
+    }
+
+    // Too late once the seat is being given up: it would uncover a table with no match behind it.
+    void Stay()
+    {
+        if (_leaving.IsCompleted)
+            DisplayTextPopup.Instance.Close();
     }
 
     static async Task LeaveAsync()
