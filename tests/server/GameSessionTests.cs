@@ -101,6 +101,20 @@ public class GameSessionTests : SessionTest
     }
 
     [Fact]
+    public void AWriteThatIsCutOffHalfWayFailsWithAStatusToo()
+    {
+        Join();
+        var longMessage = new string('x', 3_000_000);
+        var writes = Enumerable.Range(0, 8).Select(_ => Session.ChatMessage(longMessage)).ToList();
+
+        Stream.CutConnection();
+
+        Until(() => writes[^1].IsCompleted);
+        Assert.All(writes.Where(write => write.IsFaulted), write => Assert.Throws<RpcException>(() => Finish(write)));
+        Assert.Equal(["disconnected"], EventsUpToDisconnection());
+    }
+
+    [Fact]
     public void BytesThatDoNotParseEndTheStreamAsADisconnection()
     {
         Join();

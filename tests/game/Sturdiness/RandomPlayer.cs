@@ -133,8 +133,9 @@ sealed class RandomPlayer(TestGame game, Random random, Tally inputs)
     // Pressed as often as the rest, the ways out would end every screen and every match within a few taps.
     static int Reluctance(Node node) => Caption(node) switch
     {
-        "Menu" or "Exit game" => 30,
-        "Back" or "Home" or "Play" or "Cancel" => 4,
+        "Exit game" => 30,
+        "Menu" => 15,
+        "Back" or "Home" or "Cancel" => 3,
         _ => 1,
     };
 

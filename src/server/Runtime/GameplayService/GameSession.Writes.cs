@@ -41,7 +41,15 @@ public sealed partial class GameSession
         {
             // Not resuming on the main loop keeps a burst from costing a frame for each write.
             await previous.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-            await write(requests).ConfigureAwait(false);
+            try
+            {
+                await write(requests).ConfigureAwait(false);
+            }
+            catch (IOException error)
+            {
+                // The library gives a broken connection its status only once the reader has met it.
+                throw new RpcException(new Status(StatusCode.Unavailable, error.Message, error));
+            }
         }
     }
 }
