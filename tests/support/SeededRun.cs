@@ -2,7 +2,7 @@ namespace Quipstrip.Testing;
 
 /// <summary>
 /// The size and seed of a random run, short unless the environment says otherwise:
-/// <c>STURDY_INPUTS=100000 STURDY_SEED=7 ./test.sh --filter RandomInput --logger "console;verbosity=detailed"</c>.
+/// <c>STURDY_INPUTS=100000 STURDY_SEED=7 dotnet test tests/game --filter RandomInput</c>.
 /// The seed fixes the run's own choices. Threads and sockets keep their own time, so a repeat can take another course.
 /// </summary>
 public static class SeededRun

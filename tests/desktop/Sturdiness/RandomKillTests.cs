@@ -43,9 +43,8 @@ public sealed class RandomKillTests(ITestOutputHelper output) : IDisposable
 
         using var last = StartAndCheck();
         Kill(last);
-        output.WriteLine(
-            $"{kills} kills at work from seed {SeededRun.Seed}, {inMidSave} of them in mid-save, and {whileBooting} during a boot; "
-            + $"{_saves} saves and {(Fortune - _coins) / Price} purchases");
+        output.WriteLine($"{kills} kills from seed {SeededRun.Seed}, {inMidSave} in mid-save, and {whileBooting} more in a boot");
+        output.WriteLine($"{_saves} saves and {(Fortune - _coins) / Price} purchases");
     }
 
     public void Dispose() => _data.Dispose();

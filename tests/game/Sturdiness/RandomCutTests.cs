@@ -8,7 +8,7 @@ public class RandomCutTests(ITestOutputHelper output)
 {
     const int MostCutsPerMatch = 5;
 
-    /// <summary>What the game is meant to log when a search, a join, a move, a probe or the return to the menu meets a dead link.</summary>
+    /// <summary>What the game is meant to log when a search, join, move, probe or return to the menu meets a dead link.</summary>
     static readonly string[] OutageErrors =
     [
         "QueueForGame failed!", "Failed to connect to game session!", "Probe of ",

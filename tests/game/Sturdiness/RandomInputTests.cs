@@ -8,6 +8,7 @@ namespace Quipstrip.Game.Tests;
 public class RandomInputTests(ITestOutputHelper output)
 {
     const int InputsPerVisit = 1000;
+    const int SuspiciouslyLong = 100;
     const int EnoughToSeeEverything = 20_000;
 
     readonly Tally _inputs = new();
@@ -15,6 +16,8 @@ public class RandomInputTests(ITestOutputHelper output)
     readonly Tally _messages = new();
     readonly Tally _events = new();
     readonly List<string> _failures = [];
+    List<string> _lastScreens = [];
+    int _inputsOnSameScreens;
 
     [Fact]
     public void Random_input_causes_no_error_and_always_leaves_a_way_on()
@@ -66,10 +69,7 @@ public class RandomInputTests(ITestOutputHelper output)
         using var sensible = new SensiblePlayer(game);
         while (_inputs.Total < end)
         {
-            foreach (var screen in ScreensInView())
-                _screens.Add(screen);
-            if (DisplayTextPopup.Instance is { Opened: true } box)
-                _messages.Add($"\"{box.TitleText.Text.ReplaceLineEndings(" ")}\"");
+            LookAround();
             player.Act();
             game.RequireNoErrors();
             if (game.Loop.QuitRequested || random.OneIn(700))
@@ -77,7 +77,7 @@ public class RandomInputTests(ITestOutputHelper output)
 
             if (random.OneIn(250))
                 game.Capture().Dispose();
-            if (random.OneIn(250))
+            if (random.OneIn(250) || _inputsOnSameScreens == SuspiciouslyLong)
                 RequireWayOn(game, sensible, stopsAtResults: !IsAtResults && random.OneIn(2));
             if (random.OneIn(25) && sensible.IsAtBareMenu)
                 LetHoursPass(game, random);
@@ -85,6 +85,16 @@ public class RandomInputTests(ITestOutputHelper output)
 
         RequireWayOn(game, sensible, stopsAtResults: false);
         return true;
+    }
+
+    void LookAround()
+    {
+        List<string> screens = [.. ScreensInView()];
+        screens.ForEach(_screens.Add);
+        _inputsOnSameScreens = screens.SequenceEqual(_lastScreens) ? _inputsOnSameScreens + 1 : 0;
+        _lastScreens = screens;
+        if (DisplayTextPopup.Instance is { Opened: true } box)
+            _messages.Add($"\"{box.TitleText.Text.ReplaceLineEndings(" ")}\"");
     }
 
     // Random input seldom gets to the end of a match, so it is handed some.
@@ -105,7 +115,12 @@ public class RandomInputTests(ITestOutputHelper output)
     static TestWorld WithOldHand(TestWorld world, Random random)
     {
         world.Backend.Flags["patch_notes"] = """{"English": "The goose has a new hat."}""";
-        return world.WithPlayer(Arrange, save => (save.RefusedLogin, save.NumbersOfGamesFinished, save.BuildNb) = (false, 5, -1));
+        return world.WithPlayer(Arrange, save =>
+        {
+            save.RefusedLogin = false;
+            save.NumbersOfGamesFinished = 5;
+            save.BuildNb = int.MaxValue;
+        });
 
         void Arrange(Player player)
         {
@@ -113,7 +128,7 @@ public class RandomInputTests(ITestOutputHelper output)
             player.Data.SeasonXp = (uint)random.Next(400);
             player.Data.LastCheckIn = player.Today.AddDays(-1);
             player.Experience((uint)random.Next(700), claimedLevels: random.Next(1, 3));
-            player.League.Enter(random.OneOf(Enum.GetValues<Server.Proto.Account.LeagueTier>().Take(8).ToList()));
+            player.League.Enter((Server.Proto.Account.LeagueTier)random.Next((int)LeagueTier.Count));
             if (random.OneIn(2))
                 player.League.Recalculate();
             foreach (var card in player.Data.Cards.Values)

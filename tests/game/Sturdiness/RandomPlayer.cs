@@ -4,7 +4,10 @@ namespace Quipstrip.Game.Tests;
 sealed class RandomPlayer(TestGame game, Random random, Tally inputs)
 {
     static readonly string[] Texts =
-        ["a", "Goose", " ", "<b>", "<sprite=", "{0}", "Гусь", "青蛙", "🐸", "👨‍👩‍👧", "ضفدع", "\u0301", "\n\t", "\0", new('W', 300)];
+    [
+        "a", "Goose", " ", "<b>", "<sprite=", "{0}", "\n\t", "\0", new('W', 300),
+        "Гусь", "青蛙", "ضفدع", "\u0301", "🐸", "👨‍👩‍👧",
+    ];
 
     readonly Queue<string> _trail = new();
 

@@ -101,8 +101,8 @@ sealed class SensiblePlayer : IDisposable
             ViewType.WinnerSelection => CardState.WinnerSelectionHand,
             _ => CardState.None,
         };
-        if (Table.Cards.Where(card => card.State == offered).Select(card => card.VisualRoot).FirstOrDefault(_game.CanPress) is { } card)
-            _game.TapAt(card.WorldBounds.Center);
+        if (Table.Cards.FirstOrDefault(card => card.State == offered && _game.CanPress(card.VisualRoot)) is { } choice)
+            _game.TapAt(choice.VisualRoot.WorldBounds.Center);
     }
 
     void FillIn(TextField field)
