@@ -25,6 +25,8 @@ sealed class ChildProcess : IDisposable
     /// <summary>Both output streams so far.</summary>
     public string Output => string.Join('\n', _lines);
 
+    public bool HasExited => _process.HasExited;
+
     /// <summary>Runs a .NET program from the tests' folder, on the given display or on none.</summary>
     public static ChildProcess Dotnet(string assembly, string? display, params string[] arguments) =>
         new(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments])

@@ -12,10 +12,11 @@ sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(bool hasOpenGl = true, int width = 1920, int height = 1080)
     {
+        // "-r" stops a key from repeating when a busy machine is late in releasing it.
         _server = new ChildProcess(new ProcessStartInfo("Xvfb",
         [
             "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _frames.Path, "-nolisten", "tcp", "-noreset",
-            "-nocursor", hasOpenGl ? "+extension" : "-extension", "GLX",
+            "-nocursor", "-r", hasOpenGl ? "+extension" : "-extension", "GLX",
         ]));
         Display = ":" + _server.WaitForLine(line => int.TryParse(line, out _));
     }
@@ -48,6 +49,14 @@ sealed class VirtualScreen : IDisposable
         return SKBitmap.FromImage(part);
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+    }
+
+    /// <summary>Keeps a part of the screen among the tests' pictures.</summary>
+    public void Save(SKRectI area, string name)
+    {
+        using var picture = Capture(area);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Repository.ScreenPath(name), png.ToArray());
     }
 
     public void Dispose()

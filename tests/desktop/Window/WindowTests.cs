@@ -38,9 +38,7 @@ public sealed class WindowTests : IDisposable
         game.WaitForLine("size 1500x900");
         WaitForPixel(screen, 500, 280, ProbeGame.Pressed);
         WaitForPixel(screen, 1499, 899, ProbeGame.Paper);
-        using var picture = screen.Capture(SKRectI.Create(1500, 900));
-        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(Repository.ScreenPath($"window-{drawing}"), png.ToArray());
+        screen.Save(SKRectI.Create(1500, 900), $"window-{drawing}");
         Assert.DoesNotContain("[Error]", game.Output);
     }
 
