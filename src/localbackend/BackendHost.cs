@@ -29,7 +29,7 @@ public sealed class BackendHost : IAsyncDisposable
         _agenda = new(options.Clock, options.OnError);
         Accounts = new(_database, options.Clock, new Random(seeds.Next()));
         Credentials = new(_database, options.Clock);
-        Lobby = new(_agenda, Accounts, new Random(seeds.Next()));
+        Lobby = new(_agenda, Accounts, new Random(seeds.Next()), options.WaitForOthers);
         Flags = new ConcurrentDictionary<string, string>(options.Flags);
         _server = BuildServer(options);
     }

@@ -6,6 +6,8 @@ namespace Quipstrip.LocalBackend;
 /// <summary>Runs the backend on its own, so that several game windows can meet in one match.</summary>
 static class Program
 {
+    static readonly TimeSpan TimeForFriendsToPressPlay = TimeSpan.FromSeconds(10);
+
     static Task<int> Main(string[] args)
     {
         var dataFolder = new Option<string>("--data-dir") { Description = "Folder of the account database", Required = true };
@@ -18,6 +20,7 @@ static class Program
                 DataFolder = given.GetRequiredValue(dataFolder),
                 GrpcPort = given.GetValue(grpcPort),
                 HttpPort = given.GetValue(httpPort),
+                WaitForOthers = TimeForFriendsToPressPlay,
             },
             interrupted));
         return command.Parse(args).InvokeAsync();
@@ -39,9 +42,15 @@ static class Program
         try
         {
             await using var host = await BackendHost.StartAsync(options);
-            Console.WriteLine($"Game server   {host.GrpcAddress}");
-            Console.WriteLine($"Content host  {host.HttpAddress}");
-            Console.WriteLine($"Flag service  {host.FlagServiceAddress}");
+            Console.WriteLine($"""
+                The game server is at {host.GrpcAddress}. Start each game with a --data-dir of its own and these settings:
+
+                export QUIPSTRIP_FlagServiceUrl={host.FlagServiceAddress}
+                export QUIPSTRIP_ContentHostUrl={host.HttpAddress}
+                export QUIPSTRIP_AdRewardUrl={host.AdRewardAddress}
+
+                Players who press Play within {options.WaitForOthers.TotalSeconds} seconds of the first meet in one match.
+                """);
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }

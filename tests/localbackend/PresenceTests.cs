@@ -17,7 +17,7 @@ public sealed class PresenceTests : BackendTest
         using (player.Matchmaking.QueueForGameAsync(new()))
             await Eventually(() => Host.Lobby.WaitingPlayers == 1);
         await Eventually(() => Host.Lobby.WaitingPlayers == 0);
-        Clock.Advance(Lobby.WaitForOthers);
+        Clock.Advance(BackendOptions.ShortWait);
         Assert.Null(Host.Lobby.SeatOf(player.Id));
     }
 
@@ -30,7 +30,7 @@ public sealed class PresenceTests : BackendTest
         var second = player.Queue();
         Assert.NotNull((await first).Canceled);
 
-        Clock.Advance(Lobby.WaitForOthers);
+        Clock.Advance(BackendOptions.ShortWait);
         await second;
         Assert.Single(Host.Lobby.SeatOf(player.Id)!.Value.Match.Seats, seat => !seat.IsBot);
     }

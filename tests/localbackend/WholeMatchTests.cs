@@ -27,6 +27,8 @@ public sealed class WholeMatchTests : BackendTest
             var result = person.Result!;
             var lastScore = person.Received(message => message.UpdateScore).Last();
             Assert.Equal((2, lastScore.PlayerId == person.Id), (lastScore.Score, result.Won));
+            var shownRows = result.XpForPlaying + result.XpForWinning + result.XpFromStickers + result.XpFromTiebreakerJudge;
+            Assert.Equal(result.XpTotal, shownRows);
             var details = await person.Caller.Details();
             Assert.Equal((result.XpTotal, result.SeasonPassXpTotal), (details.Xp, details.SeasonPassXp));
             Assert.Equal(100 + result.Coins, details.Coins);

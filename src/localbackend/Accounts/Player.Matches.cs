@@ -45,15 +45,19 @@ sealed partial class Player
         var rules = Economy.Rules.MatchRewards;
         var victory = result.Won ? rules.Victory : new();
         var tiebreaker = result.JudgedTiebreaker ? rules.TiebreakerJudge : new();
+        var firstGame = Data.LastGame < Today ? rules.FirstGameOfTheDayXp : 0;
+        var firstVictory = result.Won && Data.LastVictory < Today ? rules.FirstVictoryOfTheDayXp : 0;
+
+        // The results have no rows for the day's bonuses, so they go into two rows that are shown, and those add up.
         var earned = new EndGameAction
         {
             Won = result.Won,
             Coins = rules.Playing.Coins + victory.Coins,
-            XpForPlaying = rules.Playing.Xp,
-            XpForWinning = victory.Xp,
+            XpForPlaying = rules.Playing.Xp + firstGame,
+            XpForWinning = victory.Xp + firstVictory,
             XpFromStickers = Economy.Rules.Match.EmojiMeter.LastOrDefault(step => step.Stickers <= result.Stickers)?.Xp ?? 0,
-            Xp1StGameOfTheDayBonus = Data.LastGame < Today ? rules.FirstGameOfTheDayXp : 0,
-            Xp1StVictoryOfTheDayBonus = result.Won && Data.LastVictory < Today ? rules.FirstVictoryOfTheDayXp : 0,
+            Xp1StGameOfTheDayBonus = firstGame,
+            Xp1StVictoryOfTheDayBonus = firstVictory,
             XpFromTiebreakerJudge = tiebreaker.Xp,
             SeasonPassXp = result.RoundsWon * rules.RoundWon.SeasonXp,
             SeasonPassXpFromTiebreakerJudge = tiebreaker.SeasonXp,
@@ -64,8 +68,7 @@ sealed partial class Player
         var seasonXp = earned.SeasonPassXp + earned.SeasonPassXpFromTiebreakerJudge;
         earned.SeasonPassXpFromBooster = Data.Boosters > 0 ? seasonXp : 0;
         earned.SeasonPassXpTotal = seasonXp + earned.SeasonPassXpFromBooster;
-        earned.XpTotal = earned.XpForPlaying + earned.XpForWinning + earned.XpFromStickers + earned.XpFromTiebreakerJudge
-            + earned.Xp1StGameOfTheDayBonus + earned.Xp1StVictoryOfTheDayBonus;
+        earned.XpTotal = earned.XpForPlaying + earned.XpForWinning + earned.XpFromStickers + earned.XpFromTiebreakerJudge;
         return earned;
     }
 }

@@ -7,10 +7,8 @@ using Quipstrip.Server.Proto.MatchMaking;
 namespace Quipstrip.LocalBackend.Matches;
 
 /// <summary>Seats the players who wait together at one table, and knows the running matches.</summary>
-sealed class Lobby(Agenda agenda, AccountStore accounts, Random random)
+sealed class Lobby(Agenda agenda, AccountStore accounts, Random random, TimeSpan waitForOthers)
 {
-    public static readonly TimeSpan WaitForOthers = TimeSpan.FromSeconds(2);
-
     readonly List<Ticket> _waiting = [];
     readonly List<Match> _matches = [];
 
@@ -32,7 +30,7 @@ sealed class Lobby(Agenda agenda, AccountStore accounts, Random random)
             if (_waiting.Count == Rules.Seats)
                 FormMatch();
             else
-                agenda.After(WaitForOthers, () => FormMatchFor(ticket));
+                agenda.After(waitForOthers, () => FormMatchFor(ticket));
         });
 
         using var _ = callEnded.Register(() => agenda.Run(() => Withdraw(ticket)));

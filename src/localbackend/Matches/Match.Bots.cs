@@ -40,8 +40,12 @@ sealed partial class Match
 
     void PlayAny(Seat bot) => Play(bot, AnyChoice(bot), random.Chance(SwapChance));
 
-    /// <summary>Any cards of the hand or, as a verdict, any comic, with a better chance for each sticker that it got.</summary>
+    /// <summary>Any cards of the hand or, as a verdict, any comic by its appeal.</summary>
     ulong[] AnyChoice(Seat seat) => IsJudging
-        ? random.Pick(Contestants.SelectMany(owner => Enumerable.Repeat(owner.Offer, 1 + owner.OfferStickers.Count)))
+        ? random.Pick(Contestants.SelectMany(owner => Enumerable.Repeat(owner.Offer, Appeal(owner))))
         : random.Shuffled(seat.Hand)[..CardsPerChoice];
+
+    // Stickers help a comic. One that would hand a bot the match is seldom picked, or a match could be over before a person has
+    // played their second card.
+    int Appeal(Seat owner) => (1 + owner.OfferStickers.Count) * (owner.IsBot && owner.Score == rules.WinningScore - 1 ? 1 : 4);
 }

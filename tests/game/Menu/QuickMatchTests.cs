@@ -44,7 +44,7 @@ public class QuickMatchTests
         StartSearch(game);
 
         // The game misses its frames while the match is formed, and the line is dead by the time it hears of it.
-        game.Clock.Advance(Quipstrip.LocalBackend.Matches.Lobby.WaitForOthers);
+        game.Clock.Advance(Quipstrip.LocalBackend.BackendOptions.ShortWait);
         Assert.True(SpinWait.SpinUntil(() => game.Backend.Lobby.SeatOf(game.AccountId) is not null, 10_000));
         Thread.Sleep(500);
         game.World.GameServerLink.IsDown = true;

@@ -55,7 +55,7 @@ public abstract class BackendTest : IAsyncLifetime
             seats.Add(player.Queue());
             await Eventually(() => Host.Lobby.WaitingPlayers == seats.Count || seats[^1].IsCompleted);
         }
-        Clock.Advance(Lobby.WaitForOthers);
+        Clock.Advance(BackendOptions.ShortWait);
         return new(Clock, await Task.WhenAll(seats), Host.Lobby.SeatOf(players[0].Id)!.Value.Match);
     }
 
