@@ -19,7 +19,9 @@ public class ShopTests
         Assert.Equal(["FREE!", "FREE!"], [Shop.FreePackTimer.Text, Shop.FreeBoostersTimer.Text]);
         Assert.Equal("x2", Shop.FreeBoostersAmountText.Text);
 
-        game.Tap(Shop.FreePackShopCell);
+        // On the half of its tag that hangs below the tile.
+        var tag = Shop.FreePackShopCell.Node.FindAll<Label>().Single(label => label.Text == "FREE!");
+        game.TapAt(tag.WorldBounds.Center - new Vector2(0, 6));
         game.Until(() => game.Shows("4 cards remaining"));
         game.Run(1);
         game.Screenshot("free-pack-card");

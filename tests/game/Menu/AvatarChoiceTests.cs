@@ -14,6 +14,7 @@ public class AvatarChoiceTests
         game.Tap("Profile");
         OpenGrid(game);
         game.Screenshot("avatars");
+        Assert.Equal([worn], Marked());
         var unlocked = Grid.Cells.Where(cell => !cell.DisabledOverlay.Active).Select(cell => cell.AvatarId);
         Assert.Equal(game.OnServer(player => player.Data.Avatars).Order(), unlocked.Order());
 

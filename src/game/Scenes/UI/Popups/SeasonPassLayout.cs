@@ -11,7 +11,7 @@ static class SeasonPassLayout
                 Kit.Column(
                     Space.Tiny,
                     Kit.Label(TextStyle.Title).UpTo(800).Into(out var title),
-                    Kit.Label(TextStyle.Strong, "Play matches to climb the track!").Tinted(Colors.Yellow)).Aligned(Anchor.Left),
+                    Kit.Label(TextStyle.Strong, "Win rounds to climb the track!").Tinted(Colors.Yellow)).Aligned(Anchor.Left),
                 Kit.Column(Space.None, Kit.Countdown("Ends in", out var timeLeft)).Into(out var timer))
                 .Stretching().Fill(new Padding(0, 24, 0, Space.Small)));
         var track = Kit.Group(heading, RewardTrackLayout.Strip(out var scroll)).Fill();

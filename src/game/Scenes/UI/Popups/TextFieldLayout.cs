@@ -3,23 +3,25 @@ namespace Quipstrip.Game;
 static class TextFieldLayout
 {
     const float FieldWidth = 1000;
+    const float AvatarSide = 240;
 
     public static TextFieldPopup Build()
     {
         var sheet = Kit.Sheet(
             Kit.Headline(Colors.Blue, Kit.Label(TextStyle.Title).UpTo(1200).Into(out var title)),
-            Kit.Row(
+            Kit.CloseButton().Into(out var close),
+            Kit.Group(Kit.Row(
                 Space.Large,
                 Kit.Pressable(
                     Kit.Picture().Fill().Into(out var avatar),
                     Kit.Icon("Pencil", 90).CenterOn(Anchor.BottomRight, -30, 30))
-                    .Sized(240).Named("Avatar").Into(out var avatarButton),
+                    .Sized(AvatarSide).Named("Avatar").Into(out var avatarButton),
                 Kit.Plate(Colors.White).Sized(FieldWidth, 140).With(
                     new TextField(TextStyle.Message, Kit.Label(TextStyle.Message).Tinted(Colors.Grey))
                         .Fill(new Padding(Space.Medium, Space.Small)).Into(out var field),
                     Kit.Label(TextStyle.Body).Tinted(Colors.Red.Darker(0.1f)).Sized(FieldWidth, 64)
-                        .CenterOn(Anchor.Bottom, 0, -44).Into(out var error)))
-                .Padded(new Padding(0, Space.Large, 0, Space.Large)),
+                        .CenterOn(Anchor.Bottom, 0, -44).Into(out var error))))
+                .Sized(AvatarSide + Space.Large + FieldWidth, AvatarSide + 2 * Space.Large),
             Kit.Button(Kit.Label(TextStyle.Heading).Into(out var confirmText), ButtonStyle.Primary).Into(out var confirm));
 
         var background = Kit.Tappable().With(Welcome().Into(out var pattern));
@@ -27,6 +29,7 @@ static class TextFieldLayout
         {
             _avatarButton = avatarButton,
             _confirmButton = confirm,
+            _closeButton = close,
             _bgButton = background,
             PatternBG = pattern,
             AvatarButton = avatarButton,

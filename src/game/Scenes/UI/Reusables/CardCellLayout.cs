@@ -23,7 +23,7 @@ static class CardCellLayout
             CardLayout.Shadow(Colors.Shadow).Into(out var darkShadow),
             CardLayout.Shadow(Colors.Orange.Darker(0.45f).Fade(0.55f)).Hidden().Into(out var orangeShadow),
             Unknown().Hidden().Into(out var unknown),
-            CardLayout.Artwork().Fill().Into(out var artwork),
+            CardLayout.Artwork(Kit.Picture("UI/CardBack")).Fill().Into(out var artwork),
             bar,
             Kit.Tag(Colors.Red, Kit.Label(TextStyle.Small, "NEW!"))
                 .CenterOn(Anchor.Bottom, 0, -8).Rotated(4).Hidden().Into(out var newTag),

@@ -7,6 +7,7 @@ namespace Quipstrip.Game;
 static partial class RewardCellLayout
 {
     const float PictureDrop = 42;
+    const float TagOverhang = 40;
 
     public static readonly Vector2 Size = new(340, 480);
 
@@ -22,6 +23,7 @@ static partial class RewardCellLayout
     {
         var cell = Build(Colors.Blue, pictureDrop: 0).Sized(side);
         cell._button.CenterOn(Anchor.Center).Sized(Size.X).Scaled(side / Size.X);
+        cell._button.Root.Fill();
         cell._descriptionText.Hidden();
         cell._currencyText.FontSize = cell._boosterText.FontSize = TextStyle.Small.Size * Math.Max(2, Size.X / side);
         return cell;
@@ -59,7 +61,11 @@ static partial class RewardCellLayout
             Kit.Tag(Colors.Green, Kit.Label(TextStyle.Strong, "Claim!")).CenterOn(Anchor.Bottom).Hidden().Into(out var claimable)
                 .Having(new Pulsator { Speed = 5, Variation = 0.05f }),
             Kit.Icon("Lock", 92).CenterOn(Anchor.TopRight, -14, -14).Hidden().Into(out var padlock),
-            Kit.Icon("Check", 170).CenterOn(Anchor.BottomRight, -70, 80).Hidden().Into(out var claimed)).Fill();
+            Kit.Icon("Check", 170).CenterOn(Anchor.BottomRight, -70, 80).Hidden().Into(out var claimed));
+
+        // The tags on the lower edge are what players aim for, so the button reaches down over the whole of them.
+        button.Fill(new Padding(0, 0, 0, -TagOverhang));
+        button.Root.Fill(new Padding(0, 0, 0, TagOverhang));
 
         return Kit.Group(
             new Shape(Colors.Gold, Corner.Large).Fill(-16).Hidden()

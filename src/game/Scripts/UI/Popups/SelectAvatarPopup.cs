@@ -65,6 +65,8 @@ sealed class SelectAvatarPopup : Popup
                 cell.RefreshUnlocked(entry.Unlocked);
         }
 
+        // The avatar was last announced before the cells were there.
+        UpdateSelectedAvatar(MainContext.PlayerDetailsService.AvatarId);
         ScrollRect.NormalizedPosition = 1;
         base.Open();
     }

@@ -6,6 +6,10 @@ sealed class TextFieldPopup : Popup
     internal required BumpButton _avatarButton;
     internal required BumpButton _confirmButton;
     internal required TapArea _bgButton;
+
+    /// <summary>Does what a tap on the background does, for players who would not think of that.</summary>
+    internal required BumpButton _closeButton;
+
     public required Node PatternBG;
     public required Node AvatarButton;
     public required Image AvatarImage;
@@ -32,6 +36,7 @@ sealed class TextFieldPopup : Popup
         PlaceholderText.Text = placeholderValue;
         InputField.Text = ErrorText.Text = "";
         (_callback, _bgCallback, _toUpper) = (callback, bgCallback, toUpper);
+        _closeButton.Node.Active = bgCallback is not null;
         Open();
     }
 
@@ -67,6 +72,7 @@ sealed class TextFieldPopup : Popup
         _avatarButton.OnClickObservable.Subscribe(this, OnAvatarClicked);
         _confirmButton.OnClickObservable.Subscribe(this, OnConfirmClicked);
         _bgButton.Clicked.Subscribe(this, OnClickBG);
+        _closeButton.OnClickObservable.Subscribe(this, OnClickBG);
         InputField.Edited.Subscribe(this, OnCharacterEntered);
         InputField.Submitted.Subscribe(this, OnConfirmClicked);
     }
