@@ -28,11 +28,18 @@ sealed class ChildProcess : IDisposable
     public bool HasExited => _process.HasExited;
 
     /// <summary>Runs a .NET program from the tests' folder, on the given display or on none.</summary>
-    public static ChildProcess Dotnet(string assembly, string? display, params string[] arguments) =>
-        new(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments])
+    public static ChildProcess Dotnet(string assembly, string? display, params string[] arguments)
+    {
+        string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments];
+
+        // Tests that a script runs in the background ignore SIGINT, and would pass that on.
+        if (OperatingSystem.IsLinux())
+            command = ["env", "--default-signal=INT", .. command];
+        return new(new ProcessStartInfo(command[0], command[1..])
         {
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "C.UTF-8", ["XMODIFIERS"] = null },
         });
+    }
 
     /// <summary>The first matching line after the one last waited for.</summary>
     public string WaitForLine(Func<string, bool> matches, string what = "a line")
