@@ -3,9 +3,9 @@ namespace Quipstrip.Game;
 /// <summary>A card in a match, with room for stickers and for the winner's badge.</summary>
 static class TableCardLayout
 {
-    // In the lower left corner, clear of the balloons and of the winner's badge.
+    // At the lower left, clear of the balloons and the winner's badge, and high enough to stay on screen in a hand.
     static readonly Vector2[] StickerSpots =
-        [new(0.1f, 0.03f), new(0.38f, 0.01f), new(0.06f, 0.22f), new(0.34f, 0.2f), new(0.06f, 0.41f)];
+        [new(0.1f, 0.1f), new(0.38f, 0.09f), new(0.06f, 0.28f), new(0.34f, 0.26f), new(0.06f, 0.46f)];
 
     public static Card Build()
     {
