@@ -7,6 +7,7 @@ namespace Quipstrip.Game.Tests;
 public class RandomCutTests(ITestOutputHelper output)
 {
     const int MostCutsPerMatch = 5;
+    const double LongestRejoin = 20;
 
     /// <summary>What the game is meant to log when a search, join, move, probe or return to the menu meets a dead link.</summary>
     static readonly string[] OutageErrors =
@@ -46,9 +47,15 @@ public class RandomCutTests(ITestOutputHelper output)
         try
         {
             game.Tap("Play");
+            var awaySince = Time.RealTime;
             player.PlayUntil(() => IsAtResults || player.IsAtBareMenu, eachStep: () =>
             {
                 network.Follow();
+
+                // The way back to the menu would otherwise hide a rejoin that never works.
+                if (network.IsDown || !CouldRejoin(game))
+                    awaySince = Time.RealTime;
+                Assert.True(Time.RealTime - awaySince < LongestRejoin, "The link is back, but the table is not.");
 
                 // Stickers, new hands and half-made choices are then cut as well.
                 if (IsAtTable && random.OneIn(8))
@@ -67,4 +74,7 @@ public class RandomCutTests(ITestOutputHelper output)
             _failures.Add(game.Describe(failure, $"cuts-{seed}", network.Trail));
         }
     }
+
+    static bool CouldRejoin(TestGame game) =>
+        game.Shows("You've been disconnected.") && game.Backend.Lobby.SeatOf(game.AccountId) is not null;
 }
