@@ -41,6 +41,32 @@ public class RoundTests
             Table.OpponentUIs.Where(cell => cell.ThinkingMark.Active).Select(cell => cell.PlayerId);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_choice_that_crosses_a_new_hand_is_made_again_if_its_card_is_gone(bool isGone)
+    {
+        using var game = Veteran();
+        var match = new ScriptedMatch(game).Start();
+        match.NewRound("Pip", 20);
+        match.PlaySecondPanel(21);
+        game.UntilView(ViewType.Selection);
+        game.TapCards(10);
+        game.Press("Confirm");
+
+        match[Me].HandCardIds = [.. Enumerable.Range(isGone ? 40 : 10, 7).Select(CardId)];
+        match.Push(NetworkCallbackType.RefreshHand);
+        game.Run(1);
+
+        Assert.Equal(isGone ? ViewType.Selection : ViewType.Intermission, Table.CurrentView);
+        if (!isGone)
+            return;
+
+        game.TapCards(41);
+        game.Press("Confirm");
+        Assert.Equal("select 41", match.Requests[^1]);
+    }
+
     [Fact]
     public void A_player_in_a_red_round_offers_two_cards_in_the_order_of_the_slots()
     {

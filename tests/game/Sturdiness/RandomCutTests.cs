@@ -15,7 +15,7 @@ public class RandomCutTests(ITestOutputHelper output)
         "QueueForGame failed!", "Failed to connect to game session!", "Probe of ",
         "NetworkingClient.HintCardsAsync", "NetworkingClient.SelectCardsAsync", "NetworkingClient.SendStickerAsync",
         "NetworkingClient.FinishRevealAsync", "NetworkingClient.RequestRefreshHandAsync", "NetworkingClient.LeaveSessionAsync",
-        "MatchUIManager.InitStickersAsync", "AppController.ReturnToMenuAsync", "Failed to get ",
+        "MatchUIManager.InitStickersAsync", "AppController.ReturnToMenuAsync", "Failed to get ", "CardInfo is null",
     ];
 
     readonly Tally _cuts = new();

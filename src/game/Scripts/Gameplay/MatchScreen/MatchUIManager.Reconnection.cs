@@ -40,8 +40,7 @@ sealed partial class MatchUIManager
 
     void DropCardsOfPastRounds(GameStateWithLocalInfo state)
     {
-        var inPlay = PlayedCardIds(state.GameState);
-        inPlay.UnionWith(state.FindPlayer(state.LocalPlayerId)?.HandCardIds ?? []);
+        var inPlay = CardIdsInPlay(state);
         DropCards(card => !inPlay.Contains(card.Id));
     }
 

@@ -54,6 +54,20 @@ sealed partial class MatchUIManager
         MainContext.LocalSaveManager.SaveLocalData();
     }
 
+    // Any event lifts the overlay of a refresh, so a card of the old hand can be confirmed. The server ignores that choice.
+    void OnRefreshHand(GameStateWithLocalInfo state)
+    {
+        var inPlay = CardIdsInPlay(state);
+        var isChoiceVoid = SlotCardsOf(CardOwnership.Local).Exists(card => !inPlay.Contains(card.Id));
+        RefreshLocalPlayerHand(state);
+        if (!isChoiceVoid || !state.IsMyTurn || !state.Phase.PlaysFromHand(state.IsJudge))
+            return;
+
+        TransitionView(ViewType.Selection);
+        _confirmButton.UpdateState(TimerState.Confirm);
+        UpdateToasterText(Instructions.Opening(state));
+    }
+
     void OnEndPhase(GameStateWithLocalInfo state)
     {
         UpdateToasterText("");
@@ -89,6 +103,9 @@ sealed partial class MatchUIManager
 
     static HashSet<ulong> PlayedCardIds(GameState game) =>
         [.. PanelsOf(game).Select(panel => panel.Id), .. game.Players.SelectMany(player => player.SelectedCardIds)];
+
+    static HashSet<ulong> CardIdsInPlay(GameStateWithLocalInfo state) =>
+        [.. PlayedCardIds(state.GameState), .. state.FindPlayer(state.LocalPlayerId)?.HandCardIds ?? []];
 
     void OnSelectedRoundWinner(GameStateWithLocalInfo state)
     {

@@ -92,7 +92,7 @@ sealed partial class MatchUIManager : Component
                 OnSelectedRoundWinner(state);
                 break;
             case NetworkCallbackType.RefreshHand:
-                RefreshLocalPlayerHand(state);
+                OnRefreshHand(state);
                 break;
             case NetworkCallbackType.AddSticker:
                 RefreshCardsStickers(state);
