@@ -11,7 +11,7 @@ sealed class RunningGame : IDisposable
 {
     static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(12);
     static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(200);
-    static readonly TimeSpan BeforePressingAgain = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan BeforePressingAgain = TimeSpan.FromSeconds(10);
 
     readonly VirtualScreen _screen = new(width: Sight.WindowSize.Width, height: Sight.WindowSize.Height);
     readonly Stopwatch _running = Stopwatch.StartNew();
