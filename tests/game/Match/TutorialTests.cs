@@ -27,6 +27,7 @@ public class TutorialTests
         game.Pictures("rule-emoji-meter");
 
         game.Press("Got it!");
+        Assert.False(game.Shows(Instructions.AwaitReactions));
         Assert.True(game.Shows("Olivia reacted to your comic with a "));
         Assert.Equal([121, 124, 150], PunchlinesOfNextComics(game, 3).Order());
         Assert.Equal([64, 189, 8], Comic);

@@ -113,7 +113,9 @@ sealed partial class MatchUIManager
 
         // Events may have come in meanwhile, so the phase is read anew.
         UpdateToasterText("");
-        if (_mostRecentState.Phase.IsJudging)
+
+        // A reveal that has begun meanwhile, as in the tutorial, waits for this player, who must not be told to wait too.
+        if (_mostRecentState.Phase.IsJudging && !_isRevealing)
             UpdateToasterText(Instructions.AwaitReactions);
     }
 }
