@@ -15,9 +15,15 @@ sealed partial class Tour
         _game.Run(1);
         MeasureAtRest("match table", Plain);
 
-        // In a reveal that another player leads, the comics go by without a tap.
-        _game.PlayUntil(() => table.CurrentView == ViewType.Reveal && _game.FindPressable("Next") is null, "a reveal");
-        _meter.Measure("reveal", Plain, () => _game.Run(RestSeconds));
+        _game.PlayUntil(() => table.CurrentView == ViewType.Reveal, "the reveal");
+        _meter.Measure("reveal", Plain, () =>
+        {
+            while (table.CurrentView == ViewType.Reveal)
+            {
+                _game.Run(2);
+                _game.TapAny("Next");
+            }
+        });
 
         _game.PlayUntil(() => table._endOfMatchPopup._particles.Any(confetti => confetti.Count > 0), "the confetti");
         _meter.Measure("results with confetti", Showy, () => _game.Run(3));

@@ -60,7 +60,7 @@ sealed partial class Tour : IDisposable
         player.Data.Xp = Economy.Rules.Levels[^1].Xp;
         player.Data.ClaimedLevels.UnionWith(Enumerable.Range(1, Economy.Rules.Levels.Length).Select(level => (uint)level));
         foreach (var (index, card) in Catalogue.Decks.SelectMany(deck => deck.CardIds).Index())
-            player.Data.Cards[card] = new OwnedCard { Copies = 1, Tier = (uint)(index % 5) };
+            player.Data.Cards[card] = new OwnedCard { Copies = Economy.Rules.Collection.Tiers[index % 5].Copies, Tier = (uint)(index % 5) };
     }
 
     void MeasureAtRest(string scene, double mostBaselines) =>
