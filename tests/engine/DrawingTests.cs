@@ -46,6 +46,31 @@ public class DrawingTests
     }
 
     [Fact]
+    public void LeavingOutWhatIsCoveredChangesNoPixel()
+    {
+        using var host = new TestHost(900, 600);
+        using var paint = new SKPaint { Color = Green };
+        var card = new Sprite(new Picture(new(100, 140), canvas => canvas.DrawRoundRect(0, 0, 100, 140, 6, 6, paint)));
+        var ring = new Sprite(new Picture(new(100, 100), canvas => canvas.DrawCircle(50, 50, 50, paint)));
+        var panel = new Shape(Blue, 90) { ShadowColor = Color.Black, ShadowOffset = new(12, -20) };
+        host.Show(new Shape(Red).Fill());
+        var covers = host.Show(new Node().Fill().With(
+            panel.Sized(420.5f, 300).At(-210, 130),
+            new Image(card).Sized(420, 290).At(-200, -130),
+            new Image(ring).Sized(290).At(290, 150),
+            new Node().Sized(260, 240).At(250, -160).Clipped().With(new Shape(Blue).Sized(500))));
+        host.Capture().Dispose();
+        using var skipping = host.Capture();
+
+        // Too faint a fade to alter a colour, but nothing counts as opaque under it.
+        covers.Alpha = 0.9999f;
+        using var whole = host.Capture();
+
+        var changed = whole.Bytes.Zip(skipping.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 96);
+        Assert.Equal(0, changed);
+    }
+
+    [Fact]
     public void ABlurMixesWhatIsBehindIt_AndFollowsWhenThatChanges()
     {
         using var host = new TestHost(400, 200);

@@ -91,6 +91,21 @@ public class ResourceTests
         host.Until(() => host.PixelAt(50, 50) == Red);
     }
 
+    [Fact]
+    public void AFrameWaitsForANewPainting_ButStretchesTheOldOneThroughAResize()
+    {
+        using var host = new TestHost(100, 100);
+        using var painterMayGoOn = new SemaphoreSlim(1);
+        host.Loop.Pictures.PaintsInBackground = true;
+        host.Show(new Painting((canvas, size) => canvas.Clear(painterMayGoOn.Wait(5000) && size.Width == 100 ? Blue : Red)).Fill());
+        Assert.Equal(Blue, host.PixelAt(50, 50));
+
+        host.Resize(200, 100);
+        Assert.Equal(Blue, host.PixelAt(150, 50));
+        painterMayGoOn.Release();
+        host.Until(() => host.PixelAt(150, 50) == Red);
+    }
+
     sealed class Everything : IResourceSource
     {
         public Picture FindPicture(string path) => Flat(Red);

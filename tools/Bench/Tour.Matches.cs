@@ -18,10 +18,10 @@ sealed partial class Tour
         _game.PlayUntil(() => table.CurrentView == ViewType.Reveal, "the reveal");
         _meter.Measure("reveal", Plain, () =>
         {
-            while (table.CurrentView == ViewType.Reveal)
+            for (var taps = 0; taps < 6 && table.CurrentView == ViewType.Reveal; taps++)
             {
                 _game.Run(2);
-                _game.TapAny("Next");
+                _game.TapAny("Got it!", "Next");
             }
         });
 

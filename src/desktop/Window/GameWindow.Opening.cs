@@ -16,6 +16,7 @@ public sealed unsafe partial class GameWindow
     /// <exception cref="SdlException">There is no display.</exception>
     public GameWindow(WindowOptions options)
     {
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         var size = options.Size is { } wanted ? InWindowUnits(wanted) : FitDisplay(InWindowUnits(WindowOptions.DefaultSize));
 

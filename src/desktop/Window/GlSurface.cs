@@ -9,6 +9,7 @@ namespace Quipstrip.Desktop.Window;
 sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
+    const int TextureLifeMilliseconds = 1000;
     const uint GlRgba8 = 0x8058;
     const uint GlRenderer = 0x1F01;
     const uint GlDedicatedVideoKilobytes = 0x9047;
@@ -80,6 +81,9 @@ sealed unsafe class GlSurface : IWindowSurface
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+
+        // Skia would keep 256 MB of textures that nothing shows any more.
+        _skia.PurgeUnusedResources(TextureLifeMilliseconds);
     }
 
     public void Dispose()

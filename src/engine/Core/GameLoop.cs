@@ -76,13 +76,22 @@ public sealed class GameLoop : IDisposable
     public void Draw(SKCanvas canvas)
     {
         Pictures.BeginFrame();
-        _renderer.Draw(canvas, Stage.Collect());
+        var list = Stage.Collect();
+        _renderer.Draw(canvas, list);
+
+        // Drawing sets the painters to work on what is new, side by side. A frame that needed those pictures is drawn again.
+        while (Pictures.AwaitMissed())
+        {
+            canvas.Clear(SKColors.Black);
+            _renderer.Draw(canvas, list);
+        }
     }
 
     public void Resize(ScreenMetrics screen)
     {
         Screen = screen;
         Stage.FitScreen();
+        Pictures.FitScreen();
     }
 
     public void SetPaused(bool paused)

@@ -25,7 +25,7 @@ sealed class BlurredCopy : IDisposable
         if (_image is not null && !isFading && Time.RealTime - _madeAt < ShortestLife)
             return;
 
-        var content = Fingerprint(list.Items[..count]);
+        var content = Fingerprint(list.Items[Renderer.FirstVisible(list, count)..count]);
         if (_image is not null && content == _madeOf)
             return;
 
@@ -55,7 +55,7 @@ sealed class BlurredCopy : IDisposable
     static int Fingerprint(ReadOnlySpan<DisplayList.Item> items)
     {
         var hash = new HashCode();
-        foreach (ref readonly var item in items[Renderer.FirstVisible(items)..])
+        foreach (ref readonly var item in items)
         {
             if (item.Node is Graphic graphic)
                 hash.Add((item.Matrix, item.Rect, item.Alpha, graphic.Look));

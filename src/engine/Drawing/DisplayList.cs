@@ -85,7 +85,7 @@ sealed class DisplayList
         if (isCell && !item.Bounds.Inflate(CellOverhang * item.RestingScale).Overlaps(area))
             return;
 
-        var drawn = node is Graphic graphic && item.Bounds.Inflate(graphic.Overhang * item.RestingScale).Overlaps(area);
+        var drawn = node is Graphic && item.Reach.Overlaps(area);
         if (drawn || TakesPointer(node))
             _items.Add(item);
 
@@ -111,5 +111,8 @@ sealed class DisplayList
         public int Layer;
         public int Index;
         public bool IgnoresPointer;
+
+        /// <summary>The bounds of a graphic, with all that it may draw beyond them.</summary>
+        public readonly Rect Reach => Bounds.Inflate(((Graphic)Node).Overhang * RestingScale);
     }
 }

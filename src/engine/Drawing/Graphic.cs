@@ -14,14 +14,14 @@ public abstract class Graphic : Node
 
     public FillDirection FillDirection { get; set; }
 
-    /// <summary>Whether it hides all that lies behind its rectangle, which then need not be drawn.</summary>
-    protected internal virtual bool IsOpaque => false;
-
     /// <summary>How far it may draw outside its rectangle, in units.</summary>
     protected internal virtual float Overhang => 32;
 
     /// <summary>A number that changes whenever the drawing does.</summary>
     protected internal virtual int Look => HashCode.Combine(Color, FillAmount);
+
+    /// <summary>The part of its rectangle where, unless faded, it hides all behind it, which then need not be drawn.</summary>
+    protected internal virtual Rect OpaqueArea(Rect rect) => default;
 
     protected abstract void Draw(DrawContext context);
 

@@ -17,6 +17,16 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     protected internal override int Look => HashCode.Combine(base.Look, Sprite, Sprite?.Revision, Material?.Look);
 
+    // A material without a filter may draw something else altogether.
+    protected internal override Rect OpaqueArea(Rect rect)
+    {
+        if (Sprite is null || Material is { Filter: null })
+            return default;
+
+        var place = PlaceOf(Sprite, SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height));
+        return Sprite.OpaqueArea(new Rect(place.Left, place.Top, place.Width, place.Height));
+    }
+
     protected override void Draw(DrawContext context)
     {
         if (Material?.Draw(context) == true || Sprite is null)
@@ -38,13 +48,15 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     {
         var paint = context.Fill(Color.White.Fade(Color.A));
         paint.ColorFilter = Material?.Filter ?? Tint();
-        var bounds = Stretches ? context.Bounds : context.Bounds.AspectFit(shown.Size);
+        var bounds = PlaceOf(shown, context.Bounds);
         if (!shown.Draw(context, bounds, paint))
             return false;
 
         Material?.Overlay?.Draw(context, bounds, context.Fill(Color.White.Fade(Color.A)));
         return true;
     }
+
+    SKRect PlaceOf(Sprite shown, SKRect room) => Stretches ? room : room.AspectFit(shown.Size);
 
     SKColorFilter? Tint()
     {

@@ -3,10 +3,11 @@ using SkiaSharp;
 
 namespace Quipstrip.Engine;
 
-/// <summary>Draws a display list on a Skia canvas, leaving out whatever is wholly covered.</summary>
+/// <summary>Draws a display list on a Skia canvas, leaving out whatever is covered.</summary>
 sealed class Renderer : IDisposable
 {
     readonly DrawContext _context = new();
+    readonly Occlusion _occlusion = new();
     readonly SKRoundRect _clipShape = new();
     readonly Dictionary<Node, BlurredCopy> _blurs = [];
 
@@ -23,15 +24,27 @@ sealed class Renderer : IDisposable
     /// <summary>Draws the first items of the list, scaled by the zoom.</summary>
     public void Draw(SKCanvas canvas, DisplayList list, int count, float zoom)
     {
-        var toDevice = new Matrix3x2(zoom, 0, 0, -zoom, 0, Screen.Height * zoom);
         var items = list.Items;
+        var first = FirstVisible(list, count);
+
+        // A blur draws through here as well, so all of them come before any state is set up.
+        for (var i = first; i < count; i++)
+        {
+            if (StrengthOf(items[i].Node) > 0)
+                RefreshBlur(canvas, list, i);
+        }
+
+        if (count == 0 || !HidesScreen(items[first], list))
+            canvas.Clear(SKColors.Black);
+
+        _occlusion.FindCovers(list, first, count);
+        var toDevice = new Matrix3x2(zoom, 0, 0, -zoom, 0, Screen.Height * zoom);
         var clip = DisplayList.NoClip;
         var unclipped = canvas.Save();
-        canvas.Clear(SKColors.Black);
-        for (var i = FirstVisible(items[..count]); i < count; i++)
+        for (var i = first; i < count; i++)
         {
             ref readonly var item = ref items[i];
-            if (item.Node is not Graphic graphic)
+            if (item.Node is not Graphic)
                 continue;
 
             if (item.Clip != clip)
@@ -41,12 +54,10 @@ sealed class Renderer : IDisposable
                 ApplyClip(canvas, list, clip = item.Clip, toDevice);
             }
 
-            var blurred = StrengthOf(graphic) > 0 ? BlurOf(canvas, list, i) : null;
-            Prepare(canvas, item, toDevice);
-            if (blurred is not null)
-                blurred.Draw(_context, StrengthOf(graphic));
-            else if (!Guard.Run((graphic, _context), static call => call.graphic.DrawFilled(call._context)))
-                graphic.Active = false;
+            if (zoom == 1 && _occlusion.TrySplit(item, i, out var parts))
+                DrawParts(canvas, item, toDevice, parts);
+            else
+                DrawItem(canvas, item, toDevice);
         }
 
         canvas.RestoreToCount(unclipped);
@@ -61,21 +72,22 @@ sealed class Renderer : IDisposable
     }
 
     /// <summary>The last item that hides the whole screen, or else the first of all.</summary>
-    internal static int FirstVisible(ReadOnlySpan<DisplayList.Item> items)
+    internal static int FirstVisible(DisplayList list, int count)
     {
-        var screen = new Rect(Vector2.Zero, Screen.Size).Inflate(-0.5f);
-        for (var i = items.Length - 1; i > 0; i--)
-        {
-            if (items[i] is { Alpha: >= 1, Clip: DisplayList.NoClip, Matrix.M12: 0, Node: Graphic graphic } item
-                && (graphic is { IsOpaque: true, FillAmount: >= 1 } || StrengthOf(graphic) >= 1)
-                && item.Bounds.Contains(screen))
-                return i;
-        }
-
-        return 0;
+        var first = Math.Max(0, count - 1);
+        while (first > 0 && !HidesScreen(list.Items[first], list))
+            first--;
+        return first;
     }
 
-    static float StrengthOf(Graphic graphic) => graphic is Image { Material: BlurMaterial blur } ? blur.Strength : 0;
+    static bool HidesScreen(in DisplayList.Item item, DisplayList list)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size).Inflate(-0.5f);
+        return item.Bounds.Contains(screen)
+            && ((item.Alpha >= 1 && StrengthOf(item.Node) >= 1) || Occlusion.HiddenBy(item, list).Contains(screen));
+    }
+
+    static float StrengthOf(Node node) => node is Image { Material: BlurMaterial blur } ? blur.Strength : 0;
 
     static void SetMatrix(SKCanvas canvas, in DisplayList.Item item, Matrix3x2 toDevice)
     {
@@ -83,16 +95,27 @@ sealed class Renderer : IDisposable
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 
-    BlurredCopy BlurOf(SKCanvas canvas, DisplayList list, int index)
+    void RefreshBlur(SKCanvas canvas, DisplayList list, int index)
     {
-        var image = (Image)list.Items[index].Node;
+        var image = list.Items[index].Node;
         if (!_blurs.TryGetValue(image, out var copy))
             _blurs[image] = copy = new BlurredCopy();
         copy.Refresh(this, canvas, list, index, isFading: StrengthOf(image) < 1);
-        return copy;
     }
 
-    void Prepare(SKCanvas canvas, in DisplayList.Item item, Matrix3x2 toDevice)
+    void DrawParts(SKCanvas canvas, in DisplayList.Item item, Matrix3x2 toDevice, ReadOnlySpan<Rect> parts)
+    {
+        foreach (var part in parts)
+        {
+            var whole = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(SKRect.Create(part.X, Screen.Height - part.Max.Y, part.Width, part.Height));
+            DrawItem(canvas, item, toDevice);
+            canvas.RestoreToCount(whole);
+        }
+    }
+
+    void DrawItem(SKCanvas canvas, in DisplayList.Item item, Matrix3x2 toDevice)
     {
         SetMatrix(canvas, item, toDevice);
         _context.Canvas = canvas;
@@ -100,6 +123,12 @@ sealed class Renderer : IDisposable
         _context.Alpha = item.Alpha;
         _context.PixelScale = Math.Max(item.Matrix.X.Length(), item.Matrix.Y.Length());
         _context.RestingScale = item.RestingScale;
+
+        var graphic = (Graphic)item.Node;
+        if (StrengthOf(graphic) > 0)
+            _blurs[graphic].Draw(_context, StrengthOf(graphic));
+        else if (!Guard.Run((graphic, _context), static call => call.graphic.DrawFilled(call._context)))
+            graphic.Active = false;
     }
 
     void ApplyClip(SKCanvas canvas, DisplayList list, int clip, Matrix3x2 toDevice)

@@ -17,9 +17,11 @@ public sealed class Shape : Graphic
     public Color ShadowColor { get; set; }
     public Vector2 ShadowOffset { get; set; }
 
-    protected internal override bool IsOpaque => Radius == 0 && Color.A >= 1;
-
     protected internal override int Look => HashCode.Combine(base.Look, OutlineColor);
+
+    // A round corner cuts in by less than 0.3 of its radius.
+    protected internal override Rect OpaqueArea(Rect rect) =>
+        rect.Inflate(-OutlineWidth / 2 - 0.3f * Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2));
 
     protected override void Draw(DrawContext context)
     {
@@ -29,12 +31,7 @@ public sealed class Shape : Graphic
 
         var radius = Math.Min(Radius, Math.Min(bounds.Width, bounds.Height) / 2);
         if (ShadowColor.A > 0)
-        {
-            var shadow = SKRect.Create(ShadowOffset.X, -ShadowOffset.Y, bounds.Width, bounds.Height);
-
-            // Squared, so that a shape that fades does not turn dark over its own shadow.
-            canvas.DrawRoundRect(shadow, radius, radius, context.Fill(ShadowColor.Fade(context.Alpha * context.Alpha)));
-        }
+            DrawShadow(context, radius);
 
         // The fill ends under the middle of the outline, or it would bleed around it.
         var inset = OutlineWidth / 2;
@@ -44,5 +41,24 @@ public sealed class Shape : Graphic
             canvas.DrawRoundRect(body, radius, radius, context.Fill(Color));
         if (OutlineWidth > 0)
             canvas.DrawRoundRect(body, radius, radius, context.Stroke(OutlineColor, OutlineWidth));
+    }
+
+    void DrawShadow(DrawContext context, float radius)
+    {
+        var shadow = context.Bounds with { Location = new SKPoint(ShadowOffset.X, -ShadowOffset.Y) };
+
+        // Squared, so that a shape that fades does not turn dark over its own shadow.
+        var color = ShadowColor.Fade(context.Alpha * context.Alpha);
+
+        // Under an opaque shape only the rim can show, and a rim is far fewer pixels.
+        var halfRim = (ShadowOffset.Length() + OutlineWidth + 2) / 2;
+        if (Color.A * context.Alpha < 1 || radius < 2 * halfRim)
+        {
+            context.Canvas.DrawRoundRect(shadow, radius, radius, context.Fill(color));
+            return;
+        }
+
+        shadow.Inflate(-halfRim, -halfRim);
+        context.Canvas.DrawRoundRect(shadow, radius - halfRim, radius - halfRim, context.Stroke(color, 2 * halfRim));
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Quipstrip.Engine;
@@ -17,28 +16,41 @@ public sealed class PictureCache
 
     readonly Dictionary<Sprite, List<Raster>> _rasters = [];
     readonly Dictionary<(Action<SKCanvas, SKSize>, SKSize), Sprite> _paintings = [];
-    readonly HashSet<Sprite> _beingPainted = [];
-    readonly ConcurrentQueue<Raster> _arrived = new();
+    readonly Dictionary<Sprite, Task<Raster>> _beingPainted = [];
+    readonly List<Task> _missed = [];
     long _frame;
 
-    public long BudgetBytes { get; set; } = 64 << 20;
+    public long BudgetBytes { get; set; }
     public long UsedBytes { get; private set; }
 
     /// <summary>When off, everything is painted on the spot, and no frame ever shows a picture missing.</summary>
     public bool PaintsInBackground { get; set; } = true;
 
+    /// <summary>Pictures grow with the window, and so does the room for them: ten screenfuls, or 40 MB.</summary>
+    internal void FitScreen() => BudgetBytes = Math.Max(40 << 20, 10L * 4 * Screen.Width * Screen.Height);
+
     internal void BeginFrame()
     {
-        while (_arrived.TryDequeue(out var raster))
-        {
-            _beingPainted.Remove(raster.Sprite);
-            Keep(raster);
-        }
-
+        KeepArrivals();
         if (UsedBytes > BudgetBytes)
             Trim();
         _frame++;
     }
+
+    /// <summary>Waits for the pictures that the frame cannot do without, and says whether it lacked any.</summary>
+    internal bool AwaitMissed()
+    {
+        if (_missed.Count == 0)
+            return false;
+
+        Task.WaitAll(_missed);
+        _missed.Clear();
+        KeepArrivals();
+        return true;
+    }
+
+    /// <summary>From the smallest to the largest.</summary>
+    internal IReadOnlyList<Raster> RastersOf(Sprite sprite) => _rasters.GetValueOrDefault(sprite) ?? (IReadOnlyList<Raster>)[];
 
     /// <summary>One sprite for all paintings of the same drawing and size.</summary>
     internal Sprite SpriteOf(Action<SKCanvas, SKSize> paint, SKSize size)
@@ -48,7 +60,7 @@ public sealed class PictureCache
         return sprite;
     }
 
-    internal SKImage? PixelsFor(Sprite sprite, float scale)
+    internal SKImage? PixelsFor(Sprite sprite, float scale, bool canWait)
     {
         var largest = LongestSide / Math.Max(sprite.Size.Width, sprite.Size.Height);
         scale = Math.Min(scale, largest);
@@ -56,10 +68,10 @@ public sealed class PictureCache
         if (best is null || scale > best.Scale * MostEnlarged || scale < best.Scale * MostReduced)
         {
             var wanted = scale > best?.Scale ? Math.Min(scale * Headroom, largest) : scale;
-            if (PaintsInBackground && (best is not null || sprite.PaintsInBackground))
-                PaintInBackground(sprite, wanted);
-            else
-                Keep(best = Paint(sprite, wanted));
+            if (!PaintsInBackground)
+                Keep(best = new Raster(sprite, wanted));
+            else if (PaintInBackground(sprite, wanted) is var job && best is null && !canWait)
+                _missed.Add(job);
         }
 
         best?.LastSeen = _frame;
@@ -69,7 +81,7 @@ public sealed class PictureCache
     /// <summary>Forgets the paintings' drawings, which may hold on to a scene that is gone.</summary>
     internal void ForgetPaintings()
     {
-        foreach (var raster in _paintings.Values.SelectMany(sprite => _rasters.GetValueOrDefault(sprite) ?? []).ToList())
+        foreach (var raster in _paintings.Values.SelectMany(RastersOf).ToList())
             Drop(raster);
         _paintings.Clear();
     }
@@ -80,18 +92,18 @@ public sealed class PictureCache
             Drop(raster);
     }
 
-    static Raster Paint(Sprite sprite, float scale)
-    {
-        // A drawing that fails is kept as a blank, so that it fails once and not in every frame.
-        SKImage? pixels = null;
-        Guard.Run(sprite.Picture, picture => pixels = picture.Rasterize(scale));
-        return new Raster(sprite, scale, pixels);
-    }
+    static Task<Raster> StartPainting(Sprite sprite, float scale) => Task.Run(() => new Raster(sprite, scale));
 
-    void PaintInBackground(Sprite sprite, float scale)
+    Task<Raster> PaintInBackground(Sprite sprite, float scale) =>
+        _beingPainted.GetValueOrDefault(sprite) ?? (_beingPainted[sprite] = StartPainting(sprite, scale));
+
+    void KeepArrivals()
     {
-        if (_beingPainted.Add(sprite))
-            ThreadPool.QueueUserWorkItem(job => _arrived.Enqueue(Paint(job.sprite, job.scale)), (sprite, scale), false);
+        foreach (var (sprite, job) in _beingPainted)
+        {
+            if (job.IsCompleted && _beingPainted.Remove(sprite))
+                Keep(job.Result);
+        }
     }
 
     /// <summary>The smallest pixels that are sharp enough, or else the largest there are.</summary>
@@ -136,14 +148,5 @@ public sealed class PictureCache
             _rasters.Remove(raster.Sprite);
         UsedBytes -= raster.Bytes;
         raster.Pixels?.Dispose();
-    }
-
-    sealed class Raster(Sprite sprite, float scale, SKImage? pixels)
-    {
-        public Sprite Sprite => sprite;
-        public float Scale => scale;
-        public SKImage? Pixels => pixels;
-        public long Bytes { get; } = pixels?.Info.BytesSize64 ?? 0;
-        public long LastSeen { get; set; }
     }
 }

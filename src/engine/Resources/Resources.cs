@@ -17,10 +17,10 @@ public static class Resources
     /// <summary>Adds a source; those added earlier are asked first.</summary>
     public static void AddSource(IResourceSource source) => Library.Sources.Add(source);
 
-    /// <summary>A sprite that is painted on the spot when it is first drawn.</summary>
+    /// <summary>A sprite whose painting holds up the first frame that shows it.</summary>
     public static Sprite? LoadSprite(string path) => Library.FindSprite(path, paintsInBackground: false);
 
-    /// <summary>A sprite that is painted off the main thread, and so appears a moment after it comes into view.</summary>
+    /// <summary>A sprite that no frame waits for, and so appears a moment after it comes into view.</summary>
     public static async Task<Sprite?> LoadSpriteAsync(string path)
     {
         await Wait.NextFrame();

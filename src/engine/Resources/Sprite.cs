@@ -7,6 +7,9 @@ namespace Quipstrip.Engine;
 /// </summary>
 public sealed class Sprite(Picture picture, string path = "")
 {
+    // A picture that is fading in is not missed until it is this strong.
+    const float NoticeableAlpha = 0.5f;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -19,12 +22,15 @@ public sealed class Sprite(Picture picture, string path = "")
     /// <summary>Counts the times that new pixels have arrived.</summary>
     internal int Revision { get; set; }
 
+    internal bool HasPixels => GameLoop.Current.Pictures.RastersOf(this).Count > 0;
+
     /// <summary>Draws the sprite, unless its first pixels are still being painted.</summary>
-    public bool Draw(DrawContext context, SKRect destination, SKPaint paint)
+    public bool Draw(DrawContext context, SKRect destination, SKPaint paint, bool canWait = false)
     {
         var zoom = Math.Max(destination.Width / Size.Width, destination.Height / Size.Height);
         var scale = zoom * Math.Max(context.PixelScale, context.RestingScale);
-        if (!(scale > 0) || GameLoop.Current.Pictures.PixelsFor(this, scale) is not { } pixels)
+        canWait |= PaintsInBackground || context.Alpha < NoticeableAlpha;
+        if (!(scale > 0) || GameLoop.Current.Pictures.PixelsFor(this, scale, canWait) is not { } pixels)
             return false;
 
         var sampling = destination.Width * context.PixelScale < pixels.Width * 0.55f ? Reduced : Smooth;
@@ -33,4 +39,9 @@ public sealed class Sprite(Picture picture, string path = "")
     }
 
     public override string ToString() => path;
+
+    /// <summary>The part of a rectangle that the sprite is sure to hide, were it drawn there now.</summary>
+    internal Rect OpaqueArea(Rect destination) => GameLoop.Current.Pictures.RastersOf(this) is [.., { OpaqueMargin: { } margin }]
+        ? destination.Inflate(-margin * Math.Max(destination.Width, destination.Height))
+        : default;
 }
