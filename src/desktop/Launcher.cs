@@ -52,8 +52,10 @@ public static class Launcher
         using var signals = new QuitSignals();
         try
         {
+            // The backend starts while the window opens: each takes a good part of a second.
+            var making = Task.Run(() => makeGame(dataFolder));
             using var window = new GameWindow(new WindowOptions { Size = size });
-            using var game = makeGame(dataFolder);
+            using var game = making.GetAwaiter().GetResult();
             using var host = new WindowHost(window, dataFolder);
             game.Start();
             if (Resources.FindPicture(IconPath) is { } icon)
