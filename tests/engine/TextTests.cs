@@ -5,6 +5,23 @@ public class TextTests
     const string Sentence = "The goose has prepared some remarks";
 
     [Fact]
+    public void ALabelLooksTheSameInTheLastFrameOfAPopAsAtRest()
+    {
+        using var host = new TestHost(400, 200);
+        var look = Lettering with { Outline = 0.1f, Shadow = 0.1f, OutlineColor = Blue };
+        var label = host.Show(new Label(look, "Éjà <color=#ff0000>gap").Sized(380, 160).Aligned(Anchor.BottomRight).Scaled(0.9f));
+        host.Capture().Dispose();
+
+        label.Scaled(1);
+        host.Step();
+        using var moving = host.Capture();
+        host.Step();
+        using var resting = host.Capture();
+
+        Assert.InRange(moving.Bytes.Zip(resting.Bytes).Max(pair => Math.Abs(pair.First - pair.Second)), 1, 160);
+    }
+
+    [Fact]
     public void ALabelWrapsThenShrinksThenEndsInAnEllipsis_AndNeverLeavesItsRectangle()
     {
         using var host = new TestHost(800, 400);

@@ -15,7 +15,7 @@ sealed class Report
     }
 
     public void AddMultiple(string what, double measured, double baseline, double most, string unit) =>
-        Add(what, measured, most * baseline, unit, $"{measured / baseline:0.0} x {baseline:0.00}, at most {most} x");
+        Add(what, measured, most * baseline, unit, $"{measured / baseline:0.00} x {baseline:0.00}, at most {most} x");
 }
 
 static class Statistics

@@ -56,10 +56,16 @@ sealed partial class Tour
         _game.PlayUntilPressable("Claim");
         _game.Tap("Claim");
         _game.UntilMenu();
-        for (var tries = 0; tries < 100 && _game.FindPressable("Play") is null; tries++)
-        {
-            _game.TapAny("Skip", "Claim", "Continue", "Close", "Dismiss");
-            _game.Run(1, frame: 0.25);
-        }
+        _game.Until(HasClearedMenu, timeout: 120, frame: 0.25);
+    }
+
+    // Rewards and promotions wait at the menu.
+    bool HasClearedMenu()
+    {
+        if (_game.FindPressable("Play") is not null)
+            return true;
+        _game.TapAny("Skip", "Claim", "Continue", "Close", "Dismiss");
+        _game.TapAt(Screen.Size / 2);
+        return false;
     }
 }

@@ -18,7 +18,8 @@ sealed partial class Tour : IDisposable
     public Tour(GameWindow window, Report report)
     {
         _report = report;
-        _game = new TestGame(new TestWorld().WithPlayer(GiveEverything), window.PixelSize.Width, window.PixelSize.Height);
+        var world = new TestWorld().WithPlayer(GiveEverything, save => save.EmojiMeterTutorialDisplayed = true);
+        _game = new TestGame(world, window.PixelSize.Width, window.PixelSize.Height);
         _meter = new FrameMeter(window, _game, report);
 
         // A log that kept every line would pass for a leak.

@@ -8,6 +8,11 @@ sealed class WatchedGame(DesktopGame game) : IGame
 {
     public void Start()
     {
+        PlatformLog.Sink = entry =>
+        {
+            if (entry.Severity == LogSeverity.Error)
+                Console.Error.WriteLine(entry.Message);
+        };
         game.Start();
         WatchAsync().Forget();
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Quipstrip.Engine;
@@ -14,7 +15,10 @@ public sealed class DrawContext : IDisposable
     public float Alpha { get; internal set; }
 
     /// <summary>Pixels per unit at this moment.</summary>
-    public float PixelScale { get; internal set; }
+    public float PixelScale => Math.Max(Matrix.X.Length(), Matrix.Y.Length());
+
+    /// <summary>From the node's space to the screen's.</summary>
+    internal Matrix3x2 Matrix { get; set; }
 
     /// <summary>
     /// Pixels per unit were no node scaled; pictures are painted for this at least, so that popping in paints them once.

@@ -49,7 +49,9 @@ sealed class Occlusion
     public bool TrySplit(in DisplayList.Item item, int index, out ReadOnlySpan<Rect> parts)
     {
         parts = default;
-        if (!IsLarge(item.Bounds))
+
+        // Letters and particles are many small draws, and each part would repeat them all.
+        if (!IsLarge(item.Bounds) || item.Node is not (Shape or Image or Painting))
             return false;
 
         var isCut = false;

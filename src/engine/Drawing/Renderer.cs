@@ -121,7 +121,7 @@ sealed class Renderer : IDisposable
         _context.Canvas = canvas;
         _context.Bounds = SKRect.Create(item.Rect.Width, item.Rect.Height);
         _context.Alpha = item.Alpha;
-        _context.PixelScale = Math.Max(item.Matrix.X.Length(), item.Matrix.Y.Length());
+        _context.Matrix = item.Matrix;
         _context.RestingScale = item.RestingScale;
 
         var graphic = (Graphic)item.Node;

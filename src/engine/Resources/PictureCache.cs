@@ -55,9 +55,9 @@ public sealed class PictureCache
     /// <summary>One sprite for all paintings of the same drawing and size.</summary>
     internal Sprite SpriteOf(Action<SKCanvas, SKSize> paint, SKSize size)
     {
-        if (!_paintings.TryGetValue((paint, size), out var sprite))
-            _paintings[(paint, size)] = sprite = new Sprite(new Picture(size, canvas => paint(canvas, size)));
-        return sprite;
+        if (_paintings.TryGetValue((paint, size), out var known))
+            return known;
+        return _paintings[(paint, size)] = new Sprite(new Picture(size, canvas => paint(canvas, size))) { SnapsToPixels = true };
     }
 
     internal SKImage? PixelsFor(Sprite sprite, float scale, bool canWait)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Quipstrip.Engine;
@@ -19,6 +20,9 @@ public sealed class Sprite(Picture picture, string path = "")
     internal Picture Picture => picture;
     internal bool PaintsInBackground { get; init; }
 
+    /// <summary>At its own size it moves to the nearest whole pixel: cheaper to draw, but a slow drift would jerk.</summary>
+    internal bool SnapsToPixels { get; init; }
+
     /// <summary>Counts the times that new pixels have arrived.</summary>
     internal int Revision { get; set; }
 
@@ -29,11 +33,13 @@ public sealed class Sprite(Picture picture, string path = "")
     {
         var zoom = Math.Max(destination.Width / Size.Width, destination.Height / Size.Height);
         var scale = zoom * Math.Max(context.PixelScale, context.RestingScale);
-        canWait |= PaintsInBackground || context.Alpha < NoticeableAlpha;
+        canWait |= PaintsInBackground || paint.ColorF.Alpha < NoticeableAlpha;
         if (!(scale > 0) || GameLoop.Current.Pictures.PixelsFor(this, scale, canWait) is not { } pixels)
             return false;
 
-        var sampling = destination.Width * context.PixelScale < pixels.Width * 0.55f ? Reduced : Smooth;
+        var shown = new Vector2(destination.Width * context.Matrix.M11, destination.Height * context.Matrix.M22);
+        var snaps = SnapsToPixels && context.Matrix.M12 == 0 && Vector2.Distance(shown, new(pixels.Width, pixels.Height)) < 1;
+        var sampling = snaps ? default : destination.Width * context.PixelScale < pixels.Width * 0.55f ? Reduced : Smooth;
         context.Canvas.DrawImage(pixels, destination, sampling, paint);
         return true;
     }

@@ -16,10 +16,12 @@ sealed class TextBlock : IDisposable
 {
     // Half the height of a capital: it centres a line on its letters rather than on its font's ascent.
     const float BaselineBelowMiddle = 0.35f;
+    const float Overhang = 0.2f;
     const float ShrinkStep = 0.95f;
 
     readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
     readonly List<(Sprite Sprite, SKRect Bounds)> _pictures = [];
+    readonly TextSnapshot _snapshot = new();
     readonly TextLook _look;
 
     public TextBlock(TextRequest request)
@@ -49,12 +51,23 @@ sealed class TextBlock : IDisposable
     public Vector2 Size { get; }
     public bool IsTruncated { get; private set; }
 
+    /// <summary>All that the letters may touch, with their accents, outline and shadow.</summary>
+    public SKRect LetterBounds { get; private set; }
+
     float MaxWidth => Request.Box.X / FontSize;
 
     // The last line may lose its leading, so a box need only be as tall as the letters.
     int MaxLines => (int)Math.Clamp((Request.Box.Y / FontSize + _look.LineHeight - 1) / _look.LineHeight, 1, 10_000);
 
     public void Draw(DrawContext context, Color color)
+    {
+        if (!_snapshot.TryDraw(context, this, color))
+            DrawLetters(context, color);
+        foreach (var (sprite, bounds) in _pictures)
+            sprite.Draw(context, bounds, context.Fill(Color.White.Fade(color.A)));
+    }
+
+    public void DrawLetters(DrawContext context, Color color)
     {
         var canvas = context.Canvas;
         var outline = _look.OutlineColor.Fade(color.A * color.A * context.Alpha);
@@ -71,14 +84,13 @@ sealed class TextBlock : IDisposable
 
         foreach (var (blob, own) in _runs)
             canvas.DrawText(blob, 0, 0, context.Fill(own?.Fade(color.A) ?? color));
-        foreach (var (sprite, bounds) in _pictures)
-            sprite.Draw(context, bounds, context.Fill(Color.White.Fade(color.A)));
     }
 
     public void Dispose()
     {
         foreach (var (blob, _) in _runs)
             blob.Dispose();
+        _snapshot.Dispose();
     }
 
     static float WidthOf(List<Glyph> row) => row.Sum(glyph => glyph.Advance);
@@ -109,7 +121,11 @@ sealed class TextBlock : IDisposable
     void Place(List<List<Glyph>> rows)
     {
         var box = Vector2.ConditionalSelect(Vector2.IsFinite(Request.Box), Request.Box, Size);
-        var middle = (box.Y - Size.Y) * (1 - Request.Alignment.Y) + _look.LineHeight * FontSize / 2;
+        var corner = (box - Size) * new Vector2(Request.Alignment.X, 1 - Request.Alignment.Y);
+        var margin = (Overhang + _look.Outline + _look.Shadow) * FontSize;
+        LetterBounds = SKRect.Inflate(SKRect.Create(corner.X, corner.Y, Size.X, Size.Y), margin, margin);
+
+        var middle = corner.Y + _look.LineHeight * FontSize / 2;
         var letters = new List<(Glyph Glyph, SKPoint At)>();
         foreach (var row in rows)
         {

@@ -19,7 +19,13 @@ static class PackLayout
             Kit.Picture($"{picture}Top").Fill().Pivoted(new Vector2(0.5f, 0.9f)).Into(out var strip)).Sized(Size);
         var (left, right) = (Kit.Confetti(aim: 155).At(0, 180), Kit.Confetti(aim: 25).At(0, 180));
 
-        void Seal(bool closed) => (whole.Active, body.Active, strip.Active, burst.Active) = (closed, !closed, !closed, !closed);
+        // Clear rather than hidden, the pieces get painted while the pack shudders and not at the moment when it tears.
+        void Seal(bool closed)
+        {
+            whole.Active = closed;
+            foreach (var piece in (Image[])[body, strip, burst])
+                piece.Color = piece.Color with { A = closed ? 0 : 1 };
+        }
 
         Tween Opening()
         {
