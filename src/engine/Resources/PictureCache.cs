@@ -14,6 +14,12 @@ public sealed class PictureCache
     const float MostReduced = 0.6f;
     const float Headroom = 1.2f;
 
+    // What has scrolled past by the time that there is room in the queue is never painted.
+    const int LongestQueue = 24;
+
+    // Pictures that can wait take one core only: the frames need the others.
+    readonly TaskScheduler _slowLane = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
+
     readonly Dictionary<Sprite, List<Raster>> _rasters = [];
     readonly Dictionary<(Action<SKCanvas, SKSize>, SKSize), Sprite> _paintings = [];
     readonly Dictionary<Sprite, Task<Raster>> _beingPainted = [];
@@ -70,8 +76,10 @@ public sealed class PictureCache
             var wanted = scale > best?.Scale ? Math.Min(scale * Headroom, largest) : scale;
             if (!PaintsInBackground)
                 Keep(best = new Raster(sprite, wanted));
-            else if (PaintInBackground(sprite, wanted) is var job && best is null && !canWait)
-                _missed.Add(job);
+            else if (best is null && !canWait)
+                _missed.Add(PaintOn(TaskScheduler.Default, sprite, wanted));
+            else if (_beingPainted.Count < LongestQueue)
+                PaintOn(_slowLane, sprite, wanted);
         }
 
         best?.LastSeen = _frame;
@@ -92,10 +100,15 @@ public sealed class PictureCache
             Drop(raster);
     }
 
-    static Task<Raster> StartPainting(Sprite sprite, float scale) => Task.Run(() => new Raster(sprite, scale));
+    Task<Raster> PaintOn(TaskScheduler painters, Sprite sprite, float scale)
+    {
+        if (_beingPainted.TryGetValue(sprite, out var job))
+            return job;
 
-    Task<Raster> PaintInBackground(Sprite sprite, float scale) =>
-        _beingPainted.GetValueOrDefault(sprite) ?? (_beingPainted[sprite] = StartPainting(sprite, scale));
+        _beingPainted[sprite] = job = new Task<Raster>(() => new Raster(sprite, scale));
+        job.Start(painters);
+        return job;
+    }
 
     void KeepArrivals()
     {
