@@ -21,7 +21,7 @@ sealed partial class Tour
             for (var taps = 0; taps < 6 && table.CurrentView == ViewType.Reveal; taps++)
             {
                 _game.Run(2);
-                _game.TapAny("Got it!", "Next");
+                _game.TapAny("Next");
             }
         });
 

@@ -20,6 +20,8 @@ public sealed class DrawContext : IDisposable
     /// <summary>From the node's space to the screen's.</summary>
     internal Matrix3x2 Matrix { get; set; }
 
+    internal bool IsUpright => Matrix.M12 == 0;
+
     /// <summary>
     /// Pixels per unit were no node scaled; pictures are painted for this at least, so that popping in paints them once.
     /// </summary>

@@ -30,8 +30,18 @@ public sealed class Shape : Graphic
             return;
 
         var radius = Math.Min(Radius, Math.Min(bounds.Width, bounds.Height) / 2);
+        var isSolid = Color.A * context.Alpha >= 1;
         if (ShadowColor.A > 0)
-            DrawShadow(context, radius);
+            DrawShadow(context, radius, rimOnly: isSolid && context.IsUpright);
+
+        // At an angle Skia has no quick way to stroke a round rectangle, but it has one to fill it.
+        if (isSolid && !context.IsUpright && OutlineWidth > 0 && OutlineColor.A >= 1)
+        {
+            canvas.DrawRoundRect(bounds, radius, radius, context.Fill(OutlineColor));
+            radius = Math.Max(0, radius - OutlineWidth);
+            canvas.DrawRoundRect(SKRect.Inflate(bounds, -OutlineWidth, -OutlineWidth), radius, radius, context.Fill(Color));
+            return;
+        }
 
         // The fill ends under the middle of the outline, or it would bleed around it.
         var inset = OutlineWidth / 2;
@@ -39,11 +49,15 @@ public sealed class Shape : Graphic
         radius = Math.Max(0, radius - inset);
         if (Color.A > 0)
             canvas.DrawRoundRect(body, radius, radius, context.Fill(Color));
-        if (OutlineWidth > 0)
-            canvas.DrawRoundRect(body, radius, radius, context.Stroke(OutlineColor, OutlineWidth));
+        if (OutlineWidth <= 0)
+            return;
+
+        var outline = context.Stroke(OutlineColor, OutlineWidth);
+        outline.StrokeJoin = Radius > 0 ? SKStrokeJoin.Round : SKStrokeJoin.Miter;
+        canvas.DrawRoundRect(body, radius, radius, outline);
     }
 
-    void DrawShadow(DrawContext context, float radius)
+    void DrawShadow(DrawContext context, float radius, bool rimOnly)
     {
         var shadow = context.Bounds with { Location = new SKPoint(ShadowOffset.X, -ShadowOffset.Y) };
 
@@ -52,7 +66,7 @@ public sealed class Shape : Graphic
 
         // Under an opaque shape only the rim can show, and a rim is far fewer pixels.
         var halfRim = (ShadowOffset.Length() + OutlineWidth + 2) / 2;
-        if (Color.A * context.Alpha < 1 || radius < 2 * halfRim)
+        if (!rimOnly || radius < 2 * halfRim)
         {
             context.Canvas.DrawRoundRect(shadow, radius, radius, context.Fill(color));
             return;

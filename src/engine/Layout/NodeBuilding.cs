@@ -42,7 +42,7 @@ public static class NodeBuilding
             return item;
         }
 
-        public T At(float x, float y) => item.Set(node => node.AnchoredPosition = new(x, y));
+        public T At(float x, float y) => item.Set(new Vector2(x, y), static (node, place) => node.AnchoredPosition = place);
 
         /// <summary>Lays this point of the node on the same point of its parent, shifted right and up by x and y.</summary>
         public T Pin(Vector2 anchor, float x = 0, float y = 0) => item.CenterOn(anchor, x, y).Pivoted(anchor);
@@ -73,7 +73,7 @@ public static class NodeBuilding
             return item.Set(node => node.SizeDelta = node.SizeDelta * along + thickness * across);
         }
 
-        public T Scaled(float scale) => item.Set(node => node.Scale = new(scale));
+        public T Scaled(float scale) => item.Set(scale, static (node, scale) => node.Scale = new(scale));
 
         public T Rotated(float degrees) => item.Set(node => node.Rotation = degrees);
 
@@ -106,9 +106,12 @@ public static class NodeBuilding
                 node.Layout!.Alignment = alignment;
         });
 
-        T Set(Action<Node> change)
+        T Set(Action<Node> change) => item.Set(change, static (node, change) => change(node));
+
+        // Without a closure, for what layouts call in every frame.
+        T Set<TValue>(TValue value, Action<Node, TValue> change)
         {
-            change(item.Body);
+            change(item.Body, value);
             return item;
         }
     }

@@ -38,7 +38,7 @@ public sealed class Sprite(Picture picture, string path = "")
             return false;
 
         var shown = new Vector2(destination.Width * context.Matrix.M11, destination.Height * context.Matrix.M22);
-        var snaps = SnapsToPixels && context.Matrix.M12 == 0 && Vector2.Distance(shown, new(pixels.Width, pixels.Height)) < 1;
+        var snaps = SnapsToPixels && context.IsUpright && Vector2.Distance(shown, new(pixels.Width, pixels.Height)) < 1;
         var sampling = snaps ? default : destination.Width * context.PixelScale < pixels.Width * 0.55f ? Reduced : Smooth;
         context.Canvas.DrawImage(pixels, destination, sampling, paint);
         return true;
