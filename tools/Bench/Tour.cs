@@ -92,7 +92,7 @@ sealed partial class Tour : IDisposable
         _game.OpenDecks();
         foreach (var deck in DecksPopup.Instance.CellsRoot.FindAll<DeckCell>().ToList())
         {
-            _game.Until(() => Scroll(() => _game.CanPress(deck._button.Node)), what: "a deck to come into view");
+            ScrollUntil(() => _game.CanPress(deck._button.Node));
             _game.Run(0.5);
             if (_game.OpenDeck(deck.Data!.Name).Count == Catalogue.DeckNamed("base_deck").Cards)
                 _meter.Measure("scrolling the 351-card deck", Plain, ScrollThroughDeck);
@@ -104,15 +104,15 @@ sealed partial class Tour : IDisposable
         Go("Back");
     }
 
-    void ScrollThroughDeck() =>
-        _game.Until(() => Scroll(() => DeckContentPopup.Instance.ScrollRect.NormalizedPosition <= 0), timeout: 60);
+    void ScrollThroughDeck() => ScrollUntil(() => DeckContentPopup.Instance.ScrollRect.NormalizedPosition <= 0);
 
-    /// <summary>Turns the wheel at twelve notches a second, unless it has arrived.</summary>
-    bool Scroll(Func<bool> hasArrived)
-    {
-        if (hasArrived())
-            return true;
-        _game.Loop.Input.Wheel(Screen.Size / 2, notches: 0.2f);
-        return false;
-    }
+    /// <summary>Turns the wheel at twelve notches a second.</summary>
+    void ScrollUntil(Func<bool> hasArrived) => _game.Until(
+        () =>
+        {
+            _game.Loop.Input.Wheel(Screen.Size / 2, notches: 0.2f);
+            return hasArrived();
+        },
+        timeout: 60,
+        what: "the end of a scroll");
 }

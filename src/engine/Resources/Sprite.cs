@@ -48,6 +48,6 @@ public sealed class Sprite(Picture picture, string path = "")
 
     /// <summary>The part of a rectangle that the sprite is sure to hide, were it drawn there now.</summary>
     internal Rect OpaqueArea(Rect destination) => GameLoop.Current.Pictures.RastersOf(this) is [.., { OpaqueMargin: { } margin }]
-        ? destination.Inflate(-margin * Math.Max(destination.Width, destination.Height))
+        ? new Rect(destination.Min + margin * destination.Size, (1 - 2 * margin) * destination.Size)
         : default;
 }
