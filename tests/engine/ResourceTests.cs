@@ -95,14 +95,14 @@ public class ResourceTests
     public void AFrameWaitsForANewPainting_ButStretchesTheOldOneThroughAResize()
     {
         using var host = new TestHost(100, 100);
-        using var painterMayGoOn = new ManualResetEventSlim();
+        using var goOn = new ManualResetEventSlim();
         host.Loop.Pictures.PaintsInBackground = true;
-        host.Show(new Painting((canvas, size) => canvas.Clear(size.Width > 100 && painterMayGoOn.Wait(9000) ? Red : Blue)).Fill());
+        host.Show(new Painting((canvas, size) => canvas.Clear(size.Width > 100 && goOn.Wait(9000) ? Red : Blue)).Fill());
         Assert.Equal(Blue, host.PixelAt(50, 50));
 
         host.Resize(200, 100);
         Assert.Equal(Blue, host.PixelAt(150, 50));
-        painterMayGoOn.Set();
+        goOn.Set();
         host.Until(() => host.PixelAt(150, 50) == Red);
     }
 

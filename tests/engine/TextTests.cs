@@ -9,7 +9,8 @@ public class TextTests
     {
         using var host = new TestHost(400, 200);
         var look = Lettering with { Outline = 0.1f, Shadow = 0.1f, OutlineColor = Blue };
-        var label = host.Show(new Label(look, "Éjà <color=#ff0000>gap").Sized(380, 160).Aligned(Anchor.BottomRight).Scaled(0.9f));
+        var label = host.Show(new Label(look, "Éjà <color=#ff0000>gap").Sized(380, 160).Aligned(Anchor.BottomRight));
+        label.Scaled(0.9f);
         host.Capture().Dispose();
 
         label.Scaled(1);

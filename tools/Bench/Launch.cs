@@ -6,7 +6,7 @@ using Quipstrip.Game.Tests;
 
 namespace Quipstrip.Tools;
 
-/// <summary>A process of its own, running the bare loop or the game, timed from its start until it says that it is ready.</summary>
+/// <summary>A process that runs the bare loop or the game, timed from its start until it says that it is ready.</summary>
 sealed class Launch : IDisposable
 {
     public const string Ready = "ready";

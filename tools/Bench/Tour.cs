@@ -60,8 +60,12 @@ sealed partial class Tour : IDisposable
         player.League.AddPoints(10);
         player.Data.Xp = Economy.Rules.Levels[^1].Xp;
         player.Data.ClaimedLevels.UnionWith(Enumerable.Range(1, Economy.Rules.Levels.Length).Select(level => (uint)level));
+        var tiers = Economy.Rules.Collection.Tiers;
         foreach (var (index, card) in Catalogue.Decks.SelectMany(deck => deck.CardIds).Index())
-            player.Data.Cards[card] = new OwnedCard { Copies = Economy.Rules.Collection.Tiers[index % 5].Copies, Tier = (uint)(index % 5) };
+        {
+            var tier = index % tiers.Length;
+            player.Data.Cards[card] = new OwnedCard { Copies = tiers[tier].Copies, Tier = (uint)tier };
+        }
     }
 
     void MeasureAtRest(string scene, double mostBaselines) =>

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Quipstrip.Tools;
 
-/// <summary>The game as it ships, which says when a frame has been shown whose Play button takes a tap, and then minimises.</summary>
+/// <summary>The game as it ships. Once it shows a Play button that takes a tap, it says so and minimises.</summary>
 sealed class WatchedGame(DesktopGame game) : IGame
 {
     public void Start()
