@@ -61,12 +61,18 @@ public static class Poses
 
     public static readonly Pose Panic = Cheer with
     {
-        LeadFoot = new(20, -22, -12, -25), RearFoot = new(-12, 0), Lean = -6, Motion = Motion.Shake,
+        LeadFoot = new(20, -22, -12, -25),
+        RearFoot = new(-12, 0),
+        Lean = -6,
+        Motion = Motion.Shake,
     };
 
     public static readonly Pose Jump = Cheer with
     {
-        LeadFoot = new(18, -12, -12, 25), RearFoot = new(-24, -8, -12, 50), Lift = 36, Motion = Motion.Rise,
+        LeadFoot = new(18, -12, -12, 25),
+        RearFoot = new(-24, -8, -12, 50),
+        Lift = 36,
+        Motion = Motion.Rise,
     };
 
     public static readonly Pose Walk = new()
@@ -108,7 +114,11 @@ public static class Poses
 
     public static readonly Pose Punch = Fight with
     {
-        Lead = new(Shoulder, 78, -8, 2, Fist), RearFoot = new(-34, -10, -4, 30), Lean = 11, Nod = -9, Motion = Motion.Dash,
+        Lead = new(Shoulder, 78, -8, 2, Fist),
+        RearFoot = new(-34, -10, -4, 30),
+        Lean = 11,
+        Nod = -9,
+        Motion = Motion.Dash,
     };
 
     public static readonly Pose Kick = new()
@@ -129,6 +139,10 @@ public static class Poses
 
     public static readonly Pose Fall = Cheer with
     {
-        LeadFoot = new(34, -18, -12, -40), RearFoot = new(-8, 0, -10, -10), Tumble = -38, Lift = 44, Motion = Motion.Drop,
+        LeadFoot = new(34, -18, -12, -40),
+        RearFoot = new(-8, 0, -10, -10),
+        Tumble = -38,
+        Lift = 44,
+        Motion = Motion.Drop,
     };
 }

@@ -14,7 +14,7 @@ sealed partial class ScriptWords(string file, int lineNumber, string line)
     [GeneratedRegex("""
         "[^"]*"|\||[^\s|]+
         """)]
-    private static partial Regex WordPattern { get; }
+    static partial Regex WordPattern { get; }
 
     /// <summary>Steps over the bar that ends this clause; false at the end of the line.</summary>
     public bool NextClause() => ClauseGoesOn ? throw Unknown(Take()) : _words.TryDequeue(out _);
