@@ -144,6 +144,25 @@ public class MatchStateTests : SessionTest
         Assert.Equivalent(new GameConfig(), Session.Config);
     }
 
+    [Theory]
+    [InlineData(40f, 30f)]
+    [InlineData(-5f, 0f)]
+    [InlineData(float.NaN, 0f)]
+    [InlineData(float.NegativeInfinity, 0f)]
+    [InlineData(float.PositiveInfinity, uint.MaxValue)]
+    [InlineData(1e30f, uint.MaxValue)]
+    public void AFullStateStartsThePhaseClockFromWhateverTheServerSent(float sent, float remainingAfterTenSeconds)
+    {
+        Join();
+        var table = Table(GamePhase.PlayersTurn);
+        table.GameplayState.State.RemainingPhaseSeconds = sent;
+
+        Assert.Equal(["state PlayersTurn"], Deliver(table));
+        Advance(10, frame: 1);
+
+        Assert.Equal(remainingAfterTenSeconds, State.RemainingPhaseSeconds, tolerance: remainingAfterTenSeconds * 1e-6f + 0.01f);
+    }
+
     void AssertPhase(GamePhase phase, float remainingSeconds)
     {
         Assert.Equal(phase, State.Phase);

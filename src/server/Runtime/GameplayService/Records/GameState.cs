@@ -3,6 +3,9 @@ namespace Quipstrip.Server;
 /// <summary>The client's copy of the match. A card id of 0 is an empty panel.</summary>
 public sealed class GameState
 {
+    // No phase that the settings can make lasts longer. The server's float may hold any number, and a date cannot.
+    const double LongestPhaseSeconds = uint.MaxValue;
+
     // In UTC, so that a change to or from summer time does not add an hour to a phase.
     DateTime _phaseEnd = Time.UtcNow;
 
@@ -23,6 +26,6 @@ public sealed class GameState
     public float RemainingPhaseSeconds
     {
         get => (float)Math.Max(0, (_phaseEnd - Time.UtcNow).TotalSeconds);
-        set => _phaseEnd = Time.UtcNow.AddSeconds(value);
+        set => _phaseEnd = Time.UtcNow.AddSeconds(value > 0 ? Math.Min(value, LongestPhaseSeconds) : 0);
     }
 }
