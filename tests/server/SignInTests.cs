@@ -30,11 +30,17 @@ public class SignInTests : ServerClientTest
 
     [Theory]
     [InlineData(StatusCode.Unauthenticated, "Invalid protocol version", LoginVerdict.Rejected, 0)]
+    [InlineData(StatusCode.PermissionDenied, "", LoginVerdict.Rejected, 0)]
+    [InlineData(StatusCode.NotFound, "", LoginVerdict.Rejected, 0)]
     [InlineData(StatusCode.InvalidArgument, "invalid protocol version", LoginVerdict.Rejected, 0)]
     [InlineData(StatusCode.InvalidArgument, "Invalid protocol version: 1", LoginVerdict.None, 1)]
     [InlineData(StatusCode.Unavailable, "", LoginVerdict.None, 0)]
     [InlineData(StatusCode.DeadlineExceeded, "", LoginVerdict.None, 0)]
     [InlineData(StatusCode.Cancelled, "", LoginVerdict.None, 0)]
+    [InlineData(StatusCode.Unknown, "Exception was thrown by handler.", LoginVerdict.None, 0)]
+    [InlineData(StatusCode.Internal, "", LoginVerdict.None, 0)]
+    [InlineData(StatusCode.ResourceExhausted, "", LoginVerdict.None, 0)]
+    [InlineData(StatusCode.FailedPrecondition, "", LoginVerdict.None, 0)]
     public void AFailedLoginSaysWhetherTheTokenWasJudged(StatusCode status, string detail, LoginVerdict verdict, int updates)
     {
         var updatesAsked = 0;

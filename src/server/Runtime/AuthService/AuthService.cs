@@ -70,8 +70,11 @@ public sealed class AuthService
         return LoginVerdict.Accepted;
     }
 
+    // Only these statuses speak of the credential. A server that fails in any other way may well know it, and a login
+    // that it rejects makes way for a new account.
     static bool IsRejection(RpcException error) =>
-        error.StatusCode is not (StatusCode.Unavailable or StatusCode.DeadlineExceeded or StatusCode.Cancelled)
+        error.StatusCode is StatusCode.Unauthenticated or StatusCode.PermissionDenied or StatusCode.NotFound
+            or StatusCode.InvalidArgument
         && !IsTransportFailure(error.Status)
         && !Service.IsProtocolVersionError(error);
 
