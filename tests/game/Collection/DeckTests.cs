@@ -55,9 +55,31 @@ public class DeckTests
     }
 
     [Fact]
-    public void The_cards_of_a_pack_come_first_in_their_deck_and_are_new_only_once()
+    public void The_header_of_a_deck_screen_also_ends_with_the_servers_answer()
     {
-        using var game = TestGame.AtMenu();
+        using var game = TestGame.AtMenu(arrange: player => Give(player, "brawl", cards: 3));
+        game.OpenDecks();
+        game.OpenDeck("brawl");
+        var header = Content._deckCell;
+
+        game.World.GameServerLink.IsDown = true;
+        game.Tap(header._checkboxButton);
+        Assert.False(header._selectedIndicator.Active);
+        game.Until(() => header._selectedIndicator.Active);
+
+        game.World.GameServerLink.IsDown = false;
+        game.Tap(header._checkboxButton);
+        game.Until(() => !game.Deck("brawl")._selectedIndicator.Active);
+        Assert.False(header._selectedIndicator.Active);
+        Assert.DoesNotContain(header.Data!.Id, game.OnServer(player => player.Data.SelectedDecks));
+    }
+
+    [Theory]
+    [InlineData(1600, 720)]
+    [InlineData(1024, 768)]
+    public void The_cards_of_a_pack_come_first_in_their_deck_and_are_new_only_once(int width, int height)
+    {
+        using var game = TestGame.AtMenu(width: width, height: height);
         game.OpenShop();
         game.Tap(ShopPopup.Instance.FreePackShopCell);
         var won = game.CollectPack().Select(card => card.Id).Order().ToList();

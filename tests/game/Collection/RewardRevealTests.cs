@@ -1,4 +1,6 @@
+using Quipstrip.LocalBackend.Content;
 using static Quipstrip.Server.NotificationRewardSourceType;
+using Wire = Quipstrip.Server.Proto.Account.NotificationRewardSourceType;
 
 namespace Quipstrip.Game.Tests;
 
@@ -122,6 +124,40 @@ public class RewardRevealTests
         }
 
         Assert.False(Reveal.Opened);
+    }
+
+    [Theory]
+    [InlineData(1600, 720)]
+    [InlineData(1024, 768)]
+    public void A_batch_from_the_server_plays_its_pack_first_and_then_the_rest_as_they_came(int width, int height)
+    {
+        using var game = TestGame.AtMenu(coins: 0, width, height);
+        game.Arrange(player =>
+        {
+            player.Grant(new Reward { Avatar = "Avatar013", Coins = 61 }, Wire.NrstLeague);
+            player.Grant(new Reward { Pack = "classic_pack" }, Wire.NrstShopFreeCardsPack);
+            player.Grant(new Reward { Sticker = "Sticker011" }, Wire.NrstCardTierUpgrade);
+            player.Grant(new Reward { Boosters = 3 }, Wire.NrstShopFreeSeasonPassBooster);
+        });
+        game.Poll();
+
+        game.Until(() => game.Shows("4 cards remaining"));
+        for (var drawn = 1; drawn < 5; drawn++)
+        {
+            game.Run(0.5);
+            game.Tap("Continue");
+        }
+
+        game.Tap("Continue");
+        game.Run(0.5);
+        Assert.Equal(5, Reveal.CardsSummaryContentRoot.Children.Count);
+        game.Tap("Claim");
+
+        game.CollectReward("League reward!");
+        game.CollectReward("New emote!");
+        game.CollectReward("x3");
+        Assert.False(Reveal.Opened);
+        Assert.Equal(61u, MainContext.PlayerDetailsService.Coins);
     }
 
     [Theory, ClassData(typeof(ScreenShapes))]

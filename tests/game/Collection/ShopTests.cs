@@ -71,10 +71,12 @@ public class ShopTests
         Assert.Equal(["Initiated", "Succeeded"], game.Statuses("purchased_featured_card"));
     }
 
-    [Fact]
-    public void Nothing_is_bought_without_the_coins_or_the_players_consent_or_the_servers()
+    [Theory]
+    [InlineData(1600, 720)]
+    [InlineData(1024, 768)]
+    public void Nothing_is_bought_without_the_coins_or_the_players_consent_or_the_servers(int width, int height)
     {
-        using var game = TestGame.AtMenu(coins: 50);
+        using var game = TestGame.AtMenu(coins: 50, width, height);
         game.OpenShop();
         game.GoToShelf("Packs");
         var (affordable, tooDear) = (Shop.ShopCarouselWithCardPacks.Cells[0], Shop.ShopCarouselWithCardPacks.Cells[1]);

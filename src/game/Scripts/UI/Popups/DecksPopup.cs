@@ -41,6 +41,8 @@ sealed class DecksPopup : Popup
         loading.Close();
     }
 
+    public DeckCell? CellOf(ulong deckId) => _cells.Find(cell => cell.Data?.Id == deckId);
+
     protected override void OnCreate()
     {
         Instance = this;
@@ -68,7 +70,7 @@ sealed class DecksPopup : Popup
     {
         foreach (var deck in decks.Where(IsListed))
         {
-            var cell = _cells.Find(cell => cell.Data?.Id == deck.Id) ?? CreateCell(deck.Id);
+            var cell = CellOf(deck.Id) ?? CreateCell(deck.Id);
             cell.InitDisplay(deck, selected.Contains(deck.Id));
         }
 

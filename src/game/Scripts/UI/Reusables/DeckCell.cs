@@ -24,6 +24,8 @@ sealed class DeckCell : Component
 
     public DeckInfo? Data { get; private set; }
 
+    public bool Selected => _selected;
+
     public void InitDisplay(DeckInfo data, bool selected)
     {
         var player = MainContext.PlayerDetailsService;
@@ -56,8 +58,15 @@ sealed class DeckCell : Component
 
         _selectedIndicator.Active = _selected = !_selected;
         await MainContext.NetworkingClient.SelectDeckAsync(Data!.Id, _selected);
-        if (!IsDestroyed)
-            await DecksPopup.Instance.RefreshContentAsync();
+        if (IsDestroyed)
+            return;
+
+        var list = DecksPopup.Instance;
+        await list.RefreshContentAsync();
+
+        // The deck screen's header is no cell of the list, which the refresh redraws; it takes the answer from its twin there.
+        if (!IsDestroyed && list.CellOf(Data.Id) is { } twin && twin != this)
+            _selectedIndicator.Active = _selected = twin.Selected;
     }
 
     public void RefreshNewCardsBubble(int count)
