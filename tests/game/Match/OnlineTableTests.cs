@@ -36,6 +36,7 @@ public class OnlineTableTests
         Assert.DoesNotContain(Table.Cards, card => card is { State: CardState.Slot, Ownership: CardOwnership.Local });
 
         game.Press("Menu");
+        game.Pictures("leave-dialog");
         foreach (var answer in new[] { "Leave", "Stay" })
         {
             var point = game.FindPressable(answer)!.WorldBounds.Center;

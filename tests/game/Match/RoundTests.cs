@@ -267,6 +267,10 @@ public class RoundTests
         AssertQuoted((Label)Table._toasterTextsRoot.Children[0], "… reacted to your comic");
         AssertQuoted(Table._roundWinnerPopup.WinnerNameText, "… wins this round!");
 
+        Table._endOfMatchPopup.InitAndOpen(match.State, new EndGameDetails(), null, null);
+        game.Run(1);
+        AssertQuoted(Table._endOfMatchPopup.WinnerNameText, "… wins!!");
+
         static void AssertQuoted(Label label, string rest)
         {
             Assert.Contains(Markup.Escape("<color=#FF0000"), label.Text);

@@ -86,6 +86,12 @@ public class TutorialTests
         game.Tap("Menu");
         game.Until(() => game.FindPressable("Skip") is not null);
         Assert.Equal(duringSwap, MainContext.AnimationManager.InAnimation);
+        if (!duringSwap)
+        {
+            // Still within the wait before the bots play their cards.
+            game.Run(0.5);
+            game.Pictures("skip-dialog");
+        }
         game.Tap("Skip");
 
         game.Until(() => game.Shows("You win!!"));
