@@ -14,6 +14,7 @@ public sealed class DesktopGame : IGame
 
     /// <summary>Starts the local backend, unless the settings name other services.</summary>
     /// <exception cref="BackendStartException">The backend cannot start.</exception>
+    /// <exception cref="InvalidDataException">The settings name only one of the services that stand together.</exception>
     public DesktopGame(GameSettings settings, string dataFolder)
     {
         _settings = settings;

@@ -27,5 +27,13 @@ public static class SettingsFile
     }
 
     /// <summary>Whether the settings name no online services, so that the local backend has to stand in.</summary>
-    public static bool NeedsLocalBackend(this GameSettings settings) => settings is { FlagServiceUrl: "", ContentHostUrl: "" };
+    /// <exception cref="InvalidDataException">Only one of the two is named, with which the game could never start.</exception>
+    public static bool NeedsLocalBackend(this GameSettings settings) => settings switch
+    {
+        { FlagServiceUrl: "", ContentHostUrl: "" } => true,
+        { FlagServiceUrl: not "", ContentHostUrl: not "" } => false,
+        _ => throw new InvalidDataException(
+            $"The settings name {(settings.FlagServiceUrl == "" ? "a content host but no flag service" : "a flag service but no content host")}. "
+            + "Name both, or neither to play on the game's own backend."),
+    };
 }

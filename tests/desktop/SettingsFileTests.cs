@@ -3,7 +3,7 @@ namespace Quipstrip.Desktop.Tests;
 public class SettingsFileTests
 {
     [Fact]
-    public void The_shipped_settings_use_the_local_backend_until_the_environment_names_a_service()
+    public void The_shipped_settings_use_the_local_backend_until_the_environment_names_both_services()
     {
         var shipped = SettingsFile.Load();
         Assert.True(shipped.NeedsLocalBackend());
@@ -14,7 +14,11 @@ public class SettingsFileTests
         {
             var overridden = SettingsFile.Load();
             Assert.Equal(shipped with { FlagServiceUrl = "https://flags.example/api/v1/" }, overridden);
-            Assert.False(overridden.NeedsLocalBackend());
+
+            // The game would wait for a content host that is not there.
+            var error = Assert.Throws<InvalidDataException>(() => overridden.NeedsLocalBackend());
+            Assert.Contains("a flag service but no content host", error.Message);
+            Assert.False((overridden with { ContentHostUrl = "https://content.example/" }).NeedsLocalBackend());
         }
         finally
         {

@@ -1,3 +1,5 @@
+using static Quipstrip.Server.Proto.Gameplay.SessionOutputStream.OutputOneofCase;
+
 namespace Quipstrip.LocalBackend.Tests;
 
 public sealed class WholeMatchTests : BackendTest
@@ -18,11 +20,7 @@ public sealed class WholeMatchTests : BackendTest
 
         foreach (var person in table.Present)
         {
-            var story = person.Log.Where(message => message.AddSticker is null).Select(message => message.OutputCase);
-            const string Choice = "SelectCard EndGamePhase ";
-            const string Round = $"RefreshHand StartRound ({Choice})?SelectCard SelectCard {Choice}{Choice}UpdateScore ";
-            Assert.Matches($"^Connected JoinedSession GameplayState ({Round}){{2,4}}EndGame$", string.Join(" ", story));
-            Assert.All(person.Received(message => message.RefreshHand), hand => Assert.Equal(7, hand.CardTiers.Count));
+            AssertStory(person.Log);
 
             var result = person.Result!;
             var lastScore = person.Received(message => message.UpdateScore).Last();
@@ -38,6 +36,60 @@ public sealed class WholeMatchTests : BackendTest
             Assert.Equal(result.Coins, (await person.Caller.Reward(NotificationRewardSourceType.NrstAdReward)).Coins);
             Assert.Empty((await person.Caller.Account.GetPlayerGameplaySessionIdAsync(new())).GameplaySessionId);
         }
+    }
+
+    [Fact]
+    public async Task Two_people_play_each_kind_of_round_through_a_time_out_and_a_rejoin_to_the_end()
+    {
+        Host.Lobby.Rules = Host.Lobby.Rules with { EarliestRedRound = 2, RedRoundChance = 1 };
+        var table = await FormTable(await NewPlayer("Ann"), await NewPlayer("Bob"));
+        var (ann, bob) = (table[0], table[1]);
+        var (firstBot, secondBot) = (table.Match.Seats[2].Id, table.Match.Seats[3].Id);
+        table.Match.NextJudge = 0;
+        await table.Open();
+
+        // An ordinary round: Bob is away when the time runs out, which plays the card that he had hinted.
+        await ann.Select(ann.Hand[..1], swapped: true);
+        var hinted = bob.Hand[4];
+        await bob.Select([hinted], hint: true);
+        bob.Drop();
+        table.Present.Remove(bob);
+        await Eventually(() => table.Match.Seats[1].Stream is null);
+        await table.WaitUntil(() => ann.IsJudging);
+        Assert.Equal([hinted], ann.Offers[bob.Id]);
+
+        await bob.Join();
+        Assert.Equal([hinted], (await bob.FetchState()).Players[1].SelectedCardIds);
+        table.Present.Add(bob);
+        await ann.Select(ann.Offers[bob.Id]);
+        await table.PlayUntil(() => ann.Log[^1].UpdateScore is not null);
+
+        // Two red rounds, in which a bot scores each time.
+        await table.PlayUntil(() => bob.IsJudge && bob.IsJudging);
+        await bob.Select(bob.Offers[firstBot]);
+        await table.PlayUntil(() => bob.Log[^1].UpdateScore is not null);
+        table.Match.NextJudge = 0;
+        await table.PlayUntil(() => ann.IsJudge && ann.IsJudging);
+        await ann.Select(ann.Offers[secondBot]);
+
+        // Everybody but Ann is a point from winning, so she judges the tiebreaker although it is not her turn.
+        await table.PlayUntil(() => ann.Received(message => message.StartRound).Count() == 4 && ann.IsJudging);
+        await ann.Select(ann.Offers[bob.Id]);
+        await table.PlayToEnd();
+
+        var rounds = ann.Received(message => message.StartRound).ToList();
+        Assert.Equal([ann.Id, bob.Id, ann.Id, ann.Id], rounds.Select(round => round.JudgeId));
+        Assert.Equal([false, true, true, true], rounds.Select(round => round.ThirdCardId != 0));
+        AssertStory(ann.Log);
+        var returned = bob.Log.FindLastIndex(message => message.Connected is not null);
+        SessionOutputStream.OutputOneofCase[] rejoin = [Connected, JoinedSession, GameplayState];
+        Assert.Equal(rejoin, bob.Log[returned..(returned + 3)].Select(message => message.OutputCase));
+        Assert.Equal(2, bob.Received(message => message.GameplayState).Count());
+
+        Assert.Equal((false, true), (ann.Result!.Won, bob.Result!.Won));
+        Assert.Equal((10u, 0u), (ann.Result.XpFromTiebreakerJudge, bob.Result.XpFromTiebreakerJudge));
+        foreach (var person in table.Present)
+            Assert.Equal(person.Result!.XpTotal, (await person.Caller.Details()).Xp);
     }
 
     [Fact]
@@ -134,5 +186,16 @@ public sealed class WholeMatchTests : BackendTest
         var heldByBots = table.Match.Seats.Where(seat => seat.IsBot).SelectMany(seat => seat.Hand.Concat(seat.Offer));
         var dealt = player.Received(message => message.StartRound).Select(round => round.FirstCardId);
         Assert.Distinct(hands.SelectMany(hand => hand.CardIds).Concat(dealt).Concat(heldByBots));
+    }
+
+    /// <summary>Checks the order of the messages, on which the game relies. Stickers and hints may come at any time.</summary>
+    static void AssertStory(List<SessionOutputStream> log)
+    {
+        var story = log.Where(message => message is { AddSticker: null, SelectCard: null or { IsHint: false } });
+        var told = string.Join(" ", story.Select(message => message.OutputCase));
+        const string Choice = "SelectCard EndGamePhase ";
+        const string Round = $"RefreshHand StartRound ({Choice})?SelectCard SelectCard {Choice}{Choice}UpdateScore ";
+        Assert.Matches($"^Connected JoinedSession GameplayState ({Round}){{2,4}}EndGame$", told);
+        Assert.All(log.Select(message => message.RefreshHand).OfType<RefreshHandAction>(), hand => Assert.Equal(7, hand.CardTiers.Count));
     }
 }
