@@ -153,5 +153,8 @@ public class DialogTests
     {
         host.Run(0.4);
         host.Screenshot($"dialog-{name}");
+        host.Resize(1024, 768);
+        host.Screenshot($"dialog-{name}");
+        host.Resize(1600, 720);
     }
 }
