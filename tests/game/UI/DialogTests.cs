@@ -137,6 +137,21 @@ public class DialogTests
         Assert.Equal((text, fill), (cover.ProgressionText.Text, cover.ProgressFillImage.FillAmount));
     }
 
+    [Theory]
+    [InlineData(0.074f, "07%", 0.074f)]
+    [InlineData(float.NaN, "00%", 0)]
+    public void TheCoverShowsAShareAsAWholePercentage(float share, string text, float fill)
+    {
+        using var host = new TestHost().StartServices();
+        var cover = DownloadCoverLayout.Build();
+        host.Show(Kit.Canvas(cover));
+
+        cover.UpdatePercentage(share);
+        host.Run(0.2);
+
+        Assert.Equal((text, fill), (cover.ProgressionText.Text, cover.ProgressFillImage.FillAmount));
+    }
+
     static TestHost WithDialogs()
     {
         var host = new TestHost().StartServices();
