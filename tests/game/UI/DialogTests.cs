@@ -97,6 +97,14 @@ public class DialogTests
         host.Loop.Input.Press(EditKey.Enter);
         host.Tap("Join");
         Assert.Equal(["", "ABC"], entered);
+
+        dialog.InitAndOpen("Choose your name", "Confirm", "Your name", entered.Add);
+        dialog.EnablePatternBG(true);
+        dialog.EnableAvatarButton(true);
+        MainContext.ArtworksManager.LoadAvatar(Misc.DbIdFromString("Avatar004"), dialog.AvatarImage);
+        Picture(host, "text-field-name");
+        host.TapAt(new Vector2(20, 20));
+        Assert.True(dialog.Opened);
     }
 
     [Fact]
@@ -113,6 +121,7 @@ public class DialogTests
         Assert.False(notes.Opened);
 
         notes.InitAndOpenForUpdate();
+        Picture(host, "update");
         host.Tap("Update");
         Assert.True(notes.Opened && host.Loop.QuitRequested);
     }
