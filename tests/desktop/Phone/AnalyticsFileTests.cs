@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using FWK.Analytics.Facebook;
 using Quipstrip.Desktop.Phone;
 
 namespace Quipstrip.Desktop.Tests;
@@ -31,5 +32,37 @@ public class AnalyticsFileTests
         file.Append("sdk", "event");
 
         Assert.Equal(LogSeverity.Warning, Assert.Single(host.Log.Entries).Severity);
+    }
+
+    [Fact]
+    public void What_the_sdks_receive_is_written_down_without_their_credentials()
+    {
+        using var host = new TestHost();
+        var phone = DesktopPhone.Create();
+        const string Key = "a1b2c3d4e5f60718293a4b5c6d7e8f90";
+        const string Token = "0f9e8d7c6b5a49382716f5e4d3c2b1a0";
+
+        phone.Amplitude.Initialize(Key);
+        phone.Facebook.Initialize(
+            new FacebookOptions
+            {
+                AppId = "123456789012345",
+                ClientToken = Token,
+                Cookies = true,
+                Logging = true,
+                StatusCheck = true,
+                Xfbml = false,
+                FrictionlessRequests = true,
+                WebLocale = "en_US",
+            },
+            () => { });
+        phone.Firebase.LogEvent("match_started", new Dictionary<string, string> { ["first_real_game"] = "True" });
+
+        var written = File.ReadAllText(Path.Combine(host.DataPath, AnalyticsFile.FileName));
+        Assert.Equal(3, written.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        Assert.Contains("match_started", written);
+        Assert.DoesNotContain(Key, written);
+        Assert.DoesNotContain(Token, written);
+        Assert.DoesNotContain("123456789012345", written);
     }
 }

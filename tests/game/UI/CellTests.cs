@@ -31,14 +31,15 @@ public class CellTests
         }
 
         game.Run(1);
-        game.Screenshot("cells-reward-kinds");
+        Picture(game, "cells-reward-kinds");
     }
 
     [Fact]
     public void ARewardCellMarksItsStateAndItsPrice()
     {
         using var game = TestGame.AtMenu();
-        var cells = Gallery(game, 8, RewardCellLayout.Build, RewardCellLayout.Size);
+        var cells = Gallery(
+            game, 8, index => index < 6 ? RewardCellLayout.Build() : RewardCellLayout.Featured(Colors.Pink), RewardCellLayout.Size);
         foreach (var state in Enum.GetValues<UnlockState>())
         {
             var cell = cells[(int)state];
@@ -57,7 +58,7 @@ public class CellTests
         cells[4].Init(0, new RewardDetails { Coins = 5 });
         game.Until(() => cells[7]._claimedIndicator.Active && cells[6]._priceText.Text == "40");
         game.Run(1);
-        game.Screenshot("cells-reward-states");
+        Picture(game, "cells-reward-states");
 
         Assert.Equal(
             [(true, false, false, 1f), (false, true, false, 0.5f), (false, false, true, 1f), (false, false, true, 1f)],
@@ -107,7 +108,7 @@ public class CellTests
             Assert.Equal(card.Tier == CardTier.Diamond, cell._maxText.Active);
         }
 
-        game.Screenshot("cells-card-tiers");
+        Picture(game, "cells-card-tiers");
     }
 
     [Fact]
@@ -136,12 +137,24 @@ public class CellTests
         Assert.Same(shown, cell.CardInfo);
     }
 
+    static void Picture(TestGame game, string name)
+    {
+        game.Screenshot(name);
+        game.Resize(1024, 768);
+        game.Screenshot(name);
+        game.Resize(1600, 720);
+    }
+
     static ulong Id(string name) => Misc.DbIdFromString(name);
 
-    static List<T> Gallery<T>(TestGame game, int count, Func<T> template, Vector2 size) where T : Component
+    static List<T> Gallery<T>(TestGame game, int count, Func<T> template, Vector2 size) where T : Component =>
+        Gallery(game, count, _ => template(), size);
+
+    static List<T> Gallery<T>(TestGame game, int count, Func<int, T> template, Vector2 size) where T : Component
     {
-        var cells = Enumerable.Range(0, count).Select(_ => template()).ToList();
-        var grid = Kit.Grid(size, new Vector2(Space.Huge, Space.Large), columns: 5).With(cells);
+        var cells = Enumerable.Range(0, count).Select(template).ToList();
+        // Small enough that the tags below the lower row stay in the window.
+        var grid = Kit.Grid(size, new Vector2(Space.Huge, Space.Large), columns: 5).With(cells).Scaled(0.88f);
         game.Show(new Canvas(Kit.ReferenceResolution).OnLayer(Layer.System).With(Kit.Backdrop(Colors.Purple), grid));
         return cells;
     }

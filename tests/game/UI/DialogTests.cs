@@ -97,6 +97,14 @@ public class DialogTests
         host.Loop.Input.Press(EditKey.Enter);
         host.Tap("Join");
         Assert.Equal(["", "ABC"], entered);
+
+        dialog.InitAndOpen("Choose your name", "Confirm", "Your name", entered.Add);
+        dialog.EnablePatternBG(true);
+        dialog.EnableAvatarButton(true);
+        MainContext.ArtworksManager.LoadAvatar(Misc.DbIdFromString("Avatar004"), dialog.AvatarImage);
+        Picture(host, "text-field-name");
+        host.TapAt(new Vector2(20, 20));
+        Assert.True(dialog.Opened);
     }
 
     [Fact]
@@ -113,6 +121,7 @@ public class DialogTests
         Assert.False(notes.Opened);
 
         notes.InitAndOpenForUpdate();
+        Picture(host, "update");
         host.Tap("Update");
         Assert.True(notes.Opened && host.Loop.QuitRequested);
     }
@@ -137,6 +146,21 @@ public class DialogTests
         Assert.Equal((text, fill), (cover.ProgressionText.Text, cover.ProgressFillImage.FillAmount));
     }
 
+    [Theory]
+    [InlineData(0.074f, "07%", 0.074f)]
+    [InlineData(float.NaN, "00%", 0)]
+    public void TheCoverShowsAShareAsAWholePercentage(float share, string text, float fill)
+    {
+        using var host = new TestHost().StartServices();
+        var cover = DownloadCoverLayout.Build();
+        host.Show(Kit.Canvas(cover));
+
+        cover.UpdatePercentage(share);
+        host.Run(0.2);
+
+        Assert.Equal((text, fill), (cover.ProgressionText.Text, cover.ProgressFillImage.FillAmount));
+    }
+
     static TestHost WithDialogs()
     {
         var host = new TestHost().StartServices();
@@ -153,5 +177,8 @@ public class DialogTests
     {
         host.Run(0.4);
         host.Screenshot($"dialog-{name}");
+        host.Resize(1024, 768);
+        host.Screenshot($"dialog-{name}");
+        host.Resize(1600, 720);
     }
 }

@@ -62,8 +62,14 @@ sealed class ArtworksManager
             return;
 
         if (sprite is null)
+        {
             Log.Error($"Failed to load artwork {folder}/{name}");
-        image.Sprite = sprite ?? await Resources.LoadSpriteAsync($"Artworks/{MissingImage}");
+            sprite = await Resources.LoadSpriteAsync($"Artworks/{MissingImage}");
+            if (image.IsDestroyed)
+                return;
+        }
+
+        image.Sprite = sprite;
     }
 
     static string Numbered(string folder, int number) => $"{folder}{number:000}";

@@ -30,20 +30,7 @@ static partial class ShopLayout
         return cell;
     }
 
-    /// <summary>With no caption to make room for, the card fills the tile.</summary>
-    static UnlockableCell FeaturedCell()
-    {
-        var cell = RewardCellLayout.Build(Colors.Pink);
-
-        // A featured card takes off every style, which must not strip this tile of its colour.
-        cell._blueBG = cell._goldBG;
-        cell._cardLayout.Sized(CardLayout.OfHeight(390));
-        cell._packMovingRoot.Parent!.At(0, 24);
-        cell._cardUICell._progressBarRoot.At(0, -18);
-        cell._claimedIndicator.Sized(120).CenterOn(Anchor.Bottom, 0, 4);
-        cell._cardUICell._newTag.CenterOn(Anchor.BottomLeft, 50, 40);
-        return cell;
-    }
+    static UnlockableCell FeaturedCell() => RewardCellLayout.Featured(Colors.Pink);
 
     static UnlockableCell FreeCell(string caption, Func<UnlockableCell, Node> picture, out ShopCountdown timer, out Node dot)
     {

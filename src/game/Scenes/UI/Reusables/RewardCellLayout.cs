@@ -18,6 +18,21 @@ static partial class RewardCellLayout
     /// <summary>The colour is that of the tile until a script gives it a style.</summary>
     public static UnlockableCell Build(Color color) => Build(color, PictureDrop);
 
+    /// <summary>A card on sale. With no caption to make room for, the card fills the tile, and its bar clears the price.</summary>
+    public static UnlockableCell Featured(Color color)
+    {
+        var cell = Build(color);
+
+        // A featured card takes off every style, which must not strip this tile of its colour.
+        cell._blueBG = cell._goldBG;
+        cell._cardLayout.Sized(CardLayout.OfHeight(390));
+        cell._packMovingRoot.Parent!.At(0, 24);
+        cell._cardUICell._progressBarRoot.At(0, -18);
+        cell._claimedIndicator.Sized(120).CenterOn(Anchor.Bottom, 0, 4);
+        cell._cardUICell._newTag.CenterOn(Anchor.BottomLeft, 50, 40);
+        return cell;
+    }
+
     /// <summary>A small square tile with no caption, and its amount in figures that can still be read.</summary>
     public static UnlockableCell Chip(float side)
     {

@@ -21,10 +21,9 @@ static class TierFrames
     {
         var card = SKRect.Create(CardLayout.Size.X, CardLayout.Size.Y);
         using var shine = SKShader.CreateLinearGradient(default, new(card.Width, card.Height), metal, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = shine, Color = Colors.White.Fade(0.1f) };
-        canvas.DrawRoundRect(card, 20, 20, paint);
 
-        (paint.Color, paint.IsStroke, paint.StrokeWidth) = (Colors.White, true, 16);
+        // The metal is only the rim: a wash over the picture would dull the very card that was upgraded.
+        using var paint = new SKPaint { IsAntialias = true, Shader = shine, Color = Colors.White, IsStroke = true, StrokeWidth = 16 };
         canvas.DrawRoundRect(SKRect.Inflate(card, -10, -10), 12, 12, paint);
         (paint.Shader, paint.Color, paint.StrokeWidth) = (null, Colors.Ink, 4);
         canvas.DrawRoundRect(SKRect.Inflate(card, -2, -2), 18, 18, paint);

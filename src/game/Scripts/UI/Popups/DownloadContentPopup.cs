@@ -51,8 +51,10 @@ sealed class DownloadContentPopup : Popup
 
     public void UpdatePercentage(float percentage)
     {
-        ProgressionText.Text = Invariant($"{percentage * 100:00}%");
-        UpdateProgressBar(percentage);
+        // A share of nothing is no progress, not a text that reads NaN.
+        var shown = float.IsNaN(percentage) ? 0 : percentage;
+        ProgressionText.Text = Invariant($"{shown * 100:00}%");
+        UpdateProgressBar(shown);
     }
 
     protected override void OnCreate() => Open();
