@@ -35,9 +35,9 @@ public class NotificationTests
         game.Arrange(player => player.Grant(new Reward { Coins = 50 }, Source.NrstPlayerLevel));
 
         game.Poll();
+        game.Until(() => MainContext.PlayerDetailsService.Coins == 50);
 
         Assert.False(RewardPopup.Instance.Opened);
-        Assert.Equal(50u, MainContext.PlayerDetailsService.Coins);
     }
 
     [Fact]
