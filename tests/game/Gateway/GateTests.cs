@@ -5,12 +5,14 @@ namespace Quipstrip.Game.Tests;
 
 public class GateTests
 {
-    [Fact]
-    public void Without_the_content_host_the_start_shows_reconnecting_and_then_gives_up()
+    [Theory]
+    [InlineData(1600, 720)]
+    [InlineData(1024, 768)]
+    public void Without_the_content_host_the_start_shows_reconnecting_and_then_gives_up(int width, int height)
     {
         var world = new TestWorld();
         world.WebLink.IsDown = true;
-        using var game = new TestGame(world);
+        using var game = new TestGame(world, width, height);
 
         game.Run(4.5);
         Assert.False(LostInternetPopup.Instance.Opened);
@@ -59,10 +61,13 @@ public class GateTests
         second.Log.Excuse("Flagsmith");
     }
 
-    [Fact]
-    public void Maintenance_stops_the_start_with_a_message_that_cannot_be_dismissed()
+    [Theory]
+    [InlineData(1600, 720)]
+    [InlineData(1024, 768)]
+    public void Maintenance_stops_the_start_with_a_message_that_cannot_be_dismissed(int width, int height)
     {
-        using var game = StartWithFlags(("server_maintenance", "1"), ("server_maintenance_eta", "14:00 UTC"));
+        using var game = StartWithFlags(
+            width, height, ("server_maintenance", "1"), ("server_maintenance_eta", "14:00 UTC"));
 
         game.Until(() => game.Shows("The game is currently under maintenance.\nEstimated time of return:\n14:00 UTC"));
         game.Run(1);
@@ -77,7 +82,8 @@ public class GateTests
     [Fact]
     public void A_build_that_is_too_old_is_sent_to_the_store()
     {
-        using var game = StartWithFlags(("android_build", "9999"), ("app_google_play_link", "https://store.example/quipstrip"));
+        using var game = StartWithFlags(
+            1600, 720, ("android_build", "9999"), ("app_google_play_link", "https://store.example/quipstrip"));
 
         game.Until(() => game.Shows("Update Available !"));
         game.Run(1);
@@ -100,12 +106,12 @@ public class GateTests
         Assert.False(UpdateAndPatchNotePopup.Instance.Opened);
     }
 
-    static TestGame StartWithFlags(params (string Name, string Value)[] flags)
+    static TestGame StartWithFlags(int width, int height, params (string Name, string Value)[] flags)
     {
         var world = new TestWorld();
         foreach (var (name, value) in flags)
             world.Backend.Flags[name] = value;
-        return new TestGame(world);
+        return new TestGame(world, width, height);
     }
 
     static void AssertStopped(TestGame game)

@@ -35,9 +35,9 @@ public class NotificationTests
         game.Arrange(player => player.Grant(new Reward { Coins = 50 }, Source.NrstPlayerLevel));
 
         game.Poll();
+        game.Until(() => MainContext.PlayerDetailsService.Coins == 50);
 
         Assert.False(RewardPopup.Instance.Opened);
-        Assert.Equal(50u, MainContext.PlayerDetailsService.Coins);
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public class NotificationTests
     }
 
     [Fact]
-    public void Queueing_stops_the_poll_and_cancelling_starts_it_again()
+    public void Queueing_stops_the_poll_and_cancelling_or_failing_starts_it_again()
     {
         using var game = TestGame.AtMenu();
         var queueing = Gateway.QueueForGameAsync();
@@ -126,6 +126,11 @@ public class NotificationTests
         game.Await(Gateway.CancelQueueForGameAsync());
         Assert.Equal(MatchMakingResult.Canceled, game.Await(queueing).Result);
         Assert.Equal(1, FetchesDuring(game, seconds: 35));
+
+        game.World.GameServerLink.IsDown = true;
+        Assert.Equal(MatchMakingResult.Failed, game.Await(Gateway.QueueForGameAsync()).Result);
+        Assert.Equal(1, FetchesDuring(game, seconds: 35));
+        game.World.GameServerLink.IsDown = false;
 
         Assert.Equal(MatchMakingResult.Success, game.Await(Gateway.QueueForGameAsync()).Result);
         Assert.Equal(0, FetchesDuring(game, seconds: 65));

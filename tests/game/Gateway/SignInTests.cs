@@ -123,6 +123,15 @@ public class SignInTests
         game.Step(seconds: 180);
         game.Run(1);
         Assert.NotNull(game.Await(MainContext.NetworkingClient.GetPlayerDetailsAsync()));
+
+        // A player who gives up on it leaves the game.
+        game.Backend.Credentials.EndSessions(account);
+        game.World.GameServerLink.IsDown = true;
+        game.Step(seconds: 180);
+        game.Until(() => game.Shows("Reconnection failed."));
+        Assert.False(game.Loop.QuitRequested);
+        game.Tap("Quit");
+        Assert.True(game.Loop.QuitRequested);
     }
 
     static string? StoredToken(TestWorld world) => new ProtectedStorage(world.DataPath).ReadAsync(TokenEntry).Result;

@@ -69,9 +69,19 @@ sealed class TestGame : TestHost
     /// <summary>Jumps to the next notification poll, and lets its batch be processed.</summary>
     public void Poll()
     {
+        var started = Log.Entries.Count(entry => entry.Message.EndsWith("Fetching notifications", StringComparison.Ordinal));
         Step(seconds: 30);
-        Run(0.5);
+
+        // Fetches follow one another, so this one is over once the fetches so far and one more have ended. Frames alone can
+        // outrun it on a busy machine, since an answer is read after the clock may have moved on.
+        Until(() => Log.Entries.Count(IsEndOfFetch) > started, timeout: 40);
+        var end = Time.RealTime + 0.5;
+        Until(() => Time.RealTime >= end);
     }
+
+    static bool IsEndOfFetch(LogEntry entry) =>
+        entry.Message.Contains("Fetched ", StringComparison.Ordinal)
+        && entry.Message.EndsWith(" notifications", StringComparison.Ordinal);
 
     /// <summary>Quits and boots again in the same world: <c>using var again = game.Restart().UntilMenu();</c></summary>
     public TestGame Restart(Action<TestWorld>? meanwhile = null)
