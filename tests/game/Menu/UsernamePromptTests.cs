@@ -13,7 +13,10 @@ public class UsernamePromptTests
         game.TapAt(new(5, 5));
         Assert.True(Dialog.Opened);
 
-        foreach (var (typed, bound) in new[] { ("", "least 3"), ("Al", "least 3"), (new string('x', 21), "most 20") })
+        // The bounds count UTF-16 units, and a frog takes two: these eleven characters are 21.
+        var frogs = string.Concat(Enumerable.Repeat("\U0001F438", 10)) + "x";
+        (string, string)[] refused = [("", "least 3"), ("Al", "least 3"), (new string('x', 21), "most 20"), (frogs, "most 20")];
+        foreach (var (typed, bound) in refused)
         {
             game.EnterName(typed);
             Assert.Equal($"Username should be at {bound} characters.", Dialog.ErrorText.Text);
