@@ -33,7 +33,11 @@ sealed class ProbeGame : Component, IGame
         button.Attach(new TapArea()).Clicked.Subscribe(this, () => ClickAsync(button));
         field.Submitted.Subscribe(this, text => Console.WriteLine($"submitted {text}"));
         list.DragEnded.Subscribe(this, () => Console.WriteLine(list.NormalizedPosition < 1 ? "scrolled down" : "not scrolled"));
-        Console.WriteLine($"drawing with {Application.Device.GraphicsDevice}");
+        var device = Application.Device;
+        Console.WriteLine($"drawing with {device.GraphicsDevice}");
+        Console.WriteLine(
+            $"device {device.OperatingSystemFamily}; {device.Platform}; {device.ProcessorCount} cores; "
+            + $"{device.MemoryMegabytes} MB; {device.Name}; {device.Language}");
     }
 
     protected override void OnUpdate()

@@ -18,6 +18,13 @@ public sealed class WindowTests : IDisposable
         using var screen = new VirtualScreen(hasOpenGl);
         using var game = ChildProcess.Dotnet(Probe, screen.Display, "--data-dir", _data.Path, "--size", "1000x450");
         Assert.EndsWith($"({drawing})", game.WaitForLine("drawing with"));
+
+        // What the support mail tells of the machine comes from the machine itself.
+        var device = game.WaitForLine("device").Split("; ");
+        Assert.Equal(["device Linux", "Linux", $"{Environment.ProcessorCount} cores"], device[..3]);
+        Assert.Matches("^[1-9][0-9]* MB$", device[3]);
+        Assert.Equal(Environment.MachineName, device[4]);
+        Assert.NotEmpty(device[5]);
         game.WaitForLine("size 1000x450");
         var window = screen.Do("search", "--name", "Quipstrip");
         screen.Do("windowmove", "--sync", window, "0", "0", "windowfocus", "--sync", window);

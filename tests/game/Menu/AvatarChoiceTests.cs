@@ -33,7 +33,7 @@ public class AvatarChoiceTests
     }
 
     [Fact]
-    public void Without_a_server_the_grid_still_opens_and_closes()
+    public void Without_a_server_the_grid_still_opens_and_closes_and_it_is_filled_once_the_server_is_back()
     {
         using var game = TestGame.AtMenu();
         var cells = Grid.Cells.Count;
@@ -41,10 +41,23 @@ public class AvatarChoiceTests
         game.Await(Grid.InitContentAsync());
         Assert.Equal(cells, Grid.Cells.Count);
 
+        // As if the menu had started while the server was away.
+        foreach (var cell in Grid.Cells)
+            cell.Node.Destroy();
+        Grid.Cells.Clear();
+
         game.Tap("Profile");
         OpenGrid(game);
+        Assert.Empty(Grid.Cells);
         game.Tap("Close");
         Assert.False(Grid.Opened);
+
+        game.World.GameServerLink.IsDown = false;
+        OpenGrid(game);
+        game.Screenshot("avatars-late");
+        Assert.Equal(cells, Grid.Cells.Count);
+        Assert.Equal([game.OnServer(player => player.Data.Avatar)], Marked());
+        Assert.Equal(game.OnServer(player => player.Data.Avatars).Count, Grid.Cells.Count(cell => !cell.DisabledOverlay.Active));
     }
 
     static IEnumerable<ulong> Marked() =>

@@ -9,7 +9,7 @@ public class QuickMatchTests
     {
         using var game = TestGame.AtMenu();
         StartSearch(game);
-        game.Screenshot("menu-searching");
+        game.ScreenshotEveryShape("menu-searching");
         game.Tap(game.Menu._waitingForOpponentsPopup._cancelButton);
 
         game.Run(5);
@@ -73,6 +73,7 @@ public class QuickMatchTests
     static void DismissError(TestGame game)
     {
         game.Until(() => game.Shows(NoGame));
+        game.ScreenshotEveryShape("menu-no-game");
         game.Tap("Ok");
         game.Until(() => !Popup.IsAnyPopupOpened && game.CanPress(game.Menu._playButton), timeout: 1);
     }

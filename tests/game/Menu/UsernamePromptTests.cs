@@ -13,7 +13,10 @@ public class UsernamePromptTests
         game.TapAt(new(5, 5));
         Assert.True(Dialog.Opened);
 
-        foreach (var (typed, bound) in new[] { ("", "least 3"), ("Al", "least 3"), (new string('x', 21), "most 20") })
+        // The bounds count UTF-16 units, and a frog takes two: these eleven characters are 21.
+        var frogs = string.Concat(Enumerable.Repeat("\U0001F438", 10)) + "x";
+        (string, string)[] refused = [("", "least 3"), ("Al", "least 3"), (new string('x', 21), "most 20"), (frogs, "most 20")];
+        foreach (var (typed, bound) in refused)
         {
             game.EnterName(typed);
             Assert.Equal($"Username should be at {bound} characters.", Dialog.ErrorText.Text);
@@ -32,6 +35,50 @@ public class UsernamePromptTests
         Assert.Single(game.AnalyticsEvents(), line => line.StartsWith("onboarding_step_updated_username"));
         game.ReloadMenu();
         Assert.False(Dialog.Opened);
+    }
+
+    [Fact]
+    public void A_new_player_who_skips_the_tutorial_names_themselves_and_picks_an_avatar_on_reaching_the_menu()
+    {
+        using var game = TestGame.AtTutorial();
+        game.UntilView(ViewType.Selection);
+        game.Tap("Menu");
+        game.Tap("Skip");
+        game.Until(() => game.Shows("You win!!"));
+        game.Run(4);
+        game.Tap("Continue");
+        game.UntilMenu();
+        game.Until(() => Dialog.Opened);
+        Assert.False(game.CanPress(game.Menu._playButton));
+
+        game.Tap(Dialog._avatarButton);
+        game.Until(() => SelectAvatarPopup.Instance.Opened);
+        game.Run(0.5);
+        game.Screenshot("name-avatars");
+        var worn = MainContext.PlayerDetailsService.AvatarId;
+        var avatar = SelectAvatarPopup.Instance.Cells.First(cell => !cell.DisabledOverlay.Active && cell.AvatarId != worn);
+        game.Tap(avatar);
+        game.Until(() => !SelectAvatarPopup.Instance.Opened);
+        Assert.True(Dialog.Opened);
+
+        game.EnterName("Al");
+        Assert.Equal("Username should be at least 3 characters.", Dialog.ErrorText.Text);
+        game.EnterName("Twenty-one letters!!!");
+        Assert.Equal("Username should be at most 20 characters.", Dialog.ErrorText.Text);
+        game.EnterName("Newcomer");
+        game.Until(() => !Dialog.Opened);
+        game.Run(1);
+
+        Assert.Equal(
+            ("Newcomer", avatar.AvatarId, (uint)OnboardingStep.UpdatedUsername),
+            game.OnServer(player => (player.Data.Nickname, player.Data.Avatar, player.Data.TutorialStep)));
+        Assert.Equal("Newcomer", game.Menu.UsernameText.Text);
+        Assert.Same(avatar.ArtworkImage.Sprite, game.Menu.AvatarImage.Sprite);
+
+        // The tutorial's experience has reached the second level, whose reward waits its turn behind the name.
+        Assert.True(game.Menu._levelUpPopup.Opened);
+        game.Tap("Claim");
+        game.Until(() => game.CanPress(game.Menu._playButton));
     }
 
     [Fact]

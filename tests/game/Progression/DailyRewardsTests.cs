@@ -75,7 +75,7 @@ public class DailyRewardsTests
         game.Await(MainContext.PlayerDetailsService.UpdateDailyRewardsDetailsAsync());
         game.Tap("Claim x2");
         game.DismissMessage("No rewards available");
-        game.Screenshot("daily-rewards-refused");
+        game.ScreenshotEveryShape("daily-rewards-refused");
         game.Tap("Close");
         Assert.False(Popup.IsAnyPopupOpened);
     }

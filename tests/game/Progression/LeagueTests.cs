@@ -155,7 +155,7 @@ public class LeagueTests
     {
         using var game = InLeague(LeagueTier.Gold, points: 0, coins: 149);
         var change = EndRound(game);
-        game.Screenshot("league-drop-poor");
+        game.ScreenshotEveryShape("league-drop-poor");
         Assert.Equal((false, true), (game.Shows("Bring me back!"), change._leagueDropNegativeDescriptionText.Active));
         game.Tap("Close");
 

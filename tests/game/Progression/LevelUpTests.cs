@@ -35,7 +35,7 @@ public class LevelUpTests
         game.Arrange(player => player.Data.ClaimedLevels.Add(3));
         game.Tap("Claim");
         game.DismissMessage("Claiming reward failed. Please check internet and try again.");
-        game.Screenshot("level-up-refused");
+        game.ScreenshotEveryShape("level-up-refused");
         Assert.True(LevelUp.Opened);
 
         game.Tap("Close");

@@ -29,7 +29,7 @@ public class ProfileTests
         game.OpenProfile();
         Assert.True(profile._profileLayout.Active);
         game.Tap("Change avatar");
-        Assert.True(SelectAvatarPopup.Instance.Opened);
+        game.Until(() => SelectAvatarPopup.Instance.Opened);
     }
 
     [Fact]

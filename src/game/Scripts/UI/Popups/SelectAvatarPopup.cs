@@ -11,16 +11,7 @@ sealed class SelectAvatarPopup : Popup
 
     public static SelectAvatarPopup Instance { get; private set; } = null!;
 
-    public async Task InitContentAsync()
-    {
-        foreach (var avatar in await FetchAvatarsAsync())
-        {
-            var cell = CellsRoot.Add(AvatarCell());
-            Cells.Add(cell);
-            cell.Init(avatar.Id);
-            cell.OnClickObservable.Subscribe(this, () => OnAvatarClicked(avatar.Id));
-        }
-    }
+    public async Task InitContentAsync() => AddCells(await FetchAvatarsAsync());
 
     /// <summary>Shows the grid once the latest locks have arrived.</summary>
     public override void Open() => OpenAsync().Forget();
@@ -56,9 +47,26 @@ sealed class SelectAvatarPopup : Popup
         }
     }
 
+    void AddCells(List<Unlockable> avatars)
+    {
+        foreach (var avatar in avatars)
+        {
+            var cell = CellsRoot.Add(AvatarCell());
+            Cells.Add(cell);
+            cell.Init(avatar.Id);
+            cell.OnClickObservable.Subscribe(this, () => OnAvatarClicked(avatar.Id));
+        }
+    }
+
     async Task OpenAsync()
     {
-        var lockedFirst = (await FetchAvatarsAsync()).OrderBy(avatar => avatar.Unlocked).ToList();
+        var avatars = await FetchAvatarsAsync();
+
+        // A grid that could not be had when the menu started would otherwise stay empty until the next one.
+        if (Cells.Count == 0)
+            AddCells(avatars);
+
+        var lockedFirst = avatars.OrderBy(avatar => avatar.Unlocked).ToList();
         foreach (var cell in Cells)
         {
             if (lockedFirst.Find(avatar => avatar.Id == cell.AvatarId) is { } entry)
