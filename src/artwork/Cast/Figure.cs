@@ -57,6 +57,9 @@ public sealed partial record Figure(Character Character, Pose Pose, Expression E
         var seated = Pose.Squat > 0.5f;
         var leadInFront = Pose.Lead is { From: not (Landmark.Shoulder or Landmark.Hip) };
 
+        // A head that hangs low droops over the collar, so a bow tie must not come out in front of the beak.
+        var headHangs = Pose.Crane.Y * Anatomy.NeckPlay > 24;
+
         MotionLines.Draw(pen, Pose, Top);
         DrawLeg(pen, HipSpread, Pose.LeadFoot);
         if (!seated)
@@ -68,11 +71,14 @@ public sealed partial record Figure(Character Character, Pose Pose, Expression E
                 DrawLeadArm(pen);
 
             Character.DrawBody(pen, HeadToBody);
+            if (headHangs)
+                WearCollar(pen);
+
             using (Within(pen, HeadToBody))
                 DrawHead(pen);
 
-            using (pen.At(Anatomy.Collar.X, Anatomy.Collar.Y))
-                Wear(pen, CostumePlace.Collar);
+            if (!headHangs)
+                WearCollar(pen);
         }
 
         if (seated)
@@ -113,6 +119,12 @@ public sealed partial record Figure(Character Character, Pose Pose, Expression E
         }
 
         Wear(pen, CostumePlace.Eyes);
+    }
+
+    void WearCollar(Pen pen)
+    {
+        using (pen.At(Anatomy.Collar.X, Anatomy.Collar.Y))
+            Wear(pen, CostumePlace.Collar);
     }
 
     void Wear(Pen pen, CostumePlace place) =>
