@@ -142,7 +142,7 @@ public static partial class Costumes
     {
         pen.Draw("M-40 10C-40-26 38-26 40 6Q0-2-40 10Z", White);
         pen.Line("M-26-8L12 0M-4-16L30-2", Grey, 2.5f);
-    });
+    }) with { Place = CostumePlace.Brow };
 
     public static readonly Costume Halo = Hat(38, pen => pen.Tube(Shape.Oval(0, -26, 30, 8), Yellow, 5));
 

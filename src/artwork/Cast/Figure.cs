@@ -20,8 +20,8 @@ public sealed partial record Figure(Character Character, Pose Pose, Expression E
     public SKRect HeadBounds => HeadToGround.MapRect(Anatomy.HeadBounds);
 
     /// <summary>The highest point of the posed head or of its hat.</summary>
-    public float Top => Outfit.Where(costume => costume.Place == CostumePlace.Crown)
-        .Select(hat => HeadToGround.MapPoint(Anatomy.Crown.X, Anatomy.Crown.Y - hat.Height * Anatomy.HatScale).Y)
+    public float Top => Outfit.Where(costume => costume.Place is CostumePlace.Crown or CostumePlace.Brow)
+        .Select(hat => HeadToGround.MapPoint(Anatomy.Crown.X, Anatomy.Crown.Y - HatRise(hat) * Anatomy.HatScale).Y)
         .Append(HeadBounds.Top)
         .Min();
 
@@ -115,11 +115,18 @@ public sealed partial record Figure(Character Character, Pose Pose, Expression E
         using (pen.At(Anatomy.Crown.X, Anatomy.Crown.Y, Anatomy.HatScale, -7))
         {
             pen.LineWidth /= Anatomy.HatScale;
+            Wear(pen, CostumePlace.Brow);
+            pen.Canvas.Translate(0, -HatLift);
             Wear(pen, CostumePlace.Crown);
         }
 
         Wear(pen, CostumePlace.Eyes);
     }
+
+    // A hat worn over a bandage sits up on it, so that the bandage still shows.
+    float HatLift => Outfit.Any(costume => costume.Place == CostumePlace.Brow) ? 12 : 0;
+
+    float HatRise(Costume hat) => hat.Height + (hat.Place == CostumePlace.Crown ? HatLift : 0);
 
     void WearCollar(Pen pen)
     {

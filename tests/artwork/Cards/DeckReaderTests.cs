@@ -34,6 +34,7 @@ public class DeckReaderTests
     [InlineData("002 | park | goose says \"Hello", "expected a text in double quotes, not '\"Hello'")]
     [InlineData("002 | park | goose holding cake marked \"Mine\"", "'marked' needs a prop that can be written on")]
     [InlineData("002 | park close | goose | frog", "'close' needs exactly one character or prop")]
+    [InlineData("002 | park | goose wearing crown and tophat", "'tophat' cannot be worn with 'crown'")]
     [InlineData("002", "a setting is missing")]
     [InlineData("park | goose", "expected the card's number, not 'park'")]
     [InlineData("001 | park | frog", "there is already a card 001")]

@@ -86,9 +86,20 @@ static class CardParser
         "holding" => actor with { Held = words.Take(KnownProps, "a prop") },
         "on" => actor with { Perch = words.Take(KnownProps, "a prop") },
         "in" or "behind" => actor with { Cover = words.Take(KnownProps, "a prop") },
-        "wearing" or "and" => actor with { Outfit = [.. actor.Outfit, words.Take(KnownCostumes, "a costume")] },
+        "wearing" or "and" => actor with { Outfit = [.. actor.Outfit, Wearable(actor, words)] },
         _ when KnownPoses.TryGetValue(word, out var pose) => actor with { Pose = pose },
         _ when KnownFaces.TryGetValue(word, out var expression) => actor with { Expression = expression },
         _ => throw words.Unknown(word),
     };
+
+    // Only one thing fits in each place, and a second would be left off without a word.
+    static Costume Wearable(CharacterRole actor, ScriptWords words)
+    {
+        var costume = words.Take(KnownCostumes, "a costume");
+        if (actor.Outfit.FirstOrDefault(worn => worn.Place == costume.Place) is { } clash)
+            throw words.Mistake($"'{NameOf(costume)}' cannot be worn with '{NameOf(clash)}'");
+        return costume;
+    }
+
+    static string NameOf(Costume costume) => KnownCostumes.First(known => known.Value == costume).Key;
 }
