@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Quipstrip.Artwork.Tests;
 
-/// <summary>Writers learn the words from the guide beside the decks, so it must list exactly those that the painter knows.</summary>
+/// <summary>Writers learn the words from the guide beside the decks, which lists exactly those the painter knows.</summary>
 public class ScriptGuideTests
 {
     public static TheoryData<string, string[]> Kit => new()
