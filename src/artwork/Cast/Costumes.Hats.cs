@@ -138,11 +138,11 @@ public static partial class Costumes
         pen.Fill(Shape.Heart(0, -15, 10), Red);
     });
 
-    public static readonly Costume Bandage = Hat(18, pen =>
+    public static readonly Costume Bandage = Band(18, pen =>
     {
         pen.Draw("M-40 10C-40-26 38-26 40 6Q0-2-40 10Z", White);
         pen.Line("M-26-8L12 0M-4-16L30-2", Grey, 2.5f);
-    }) with { Place = CostumePlace.Brow };
+    });
 
     public static readonly Costume Halo = Hat(38, pen => pen.Tube(Shape.Oval(0, -26, 30, 8), Yellow, 5));
 
@@ -159,4 +159,6 @@ public static partial class Costumes
     });
 
     static Costume Hat(float height, Action<Pen> draw) => new(CostumePlace.Crown, (pen, _) => draw(pen), height);
+
+    static Costume Band(float height, Action<Pen> draw) => new(CostumePlace.Brow, (pen, _) => draw(pen), height);
 }
