@@ -38,6 +38,7 @@ public class DeckReaderTests
     [InlineData("002 | park | goose holding pie holding cake", "a character holds one prop")]
     [InlineData("002 | park | goose in bath behind desk", "a character is in or behind one prop")]
     [InlineData("002 | park | goose sit run", "a character takes one pose")]
+    [InlineData("002 | park | goose calm smug", "a character wears one expression")]
     [InlineData("002 | park | goose says \"Hi\" shouts \"Bye\"", "each role has one balloon")]
     [InlineData("002 | park | caption \"Later\" | goose | caption \"Much later\"", "a card has one caption")]
     [InlineData("002", "a setting is missing")]

@@ -89,7 +89,8 @@ static class CardParser
         "wearing" or "and" => actor with { Outfit = [.. actor.Outfit, Wearable(actor, words)] },
         _ when KnownPoses.TryGetValue(word, out var pose) =>
             actor with { Pose = Once(actor.Pose, pose, words, "a character takes one pose") },
-        _ when KnownFaces.TryGetValue(word, out var expression) => actor with { Expression = expression },
+        _ when KnownFaces.TryGetValue(word, out var face) =>
+            actor with { Face = Once(actor.Face, face, words, "a character wears one expression") },
         _ => throw words.Unknown(word),
     };
 
