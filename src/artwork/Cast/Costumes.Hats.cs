@@ -109,8 +109,13 @@ public static partial class Costumes
     public static readonly Costume Wig = Hat(28, pen =>
     {
         pen.Shaded("M-46 14C-52-38 46-36 42 2Q10-6-22 8Z", White);
+        // Rolled curls, each showing the spiral of its end, so that the stack does not read as fingers.
         foreach (var y in (float[])[56, 36, 16])
-            pen.Draw(Shape.Oval(-50 - y * 0.16f, y, 16, 12), White);
+        {
+            var x = -50 - y * 0.16f;
+            pen.Draw(Shape.Oval(x, y, 16, 12), White);
+            pen.Line(Shape.Svg(FormattableString.Invariant($"M{x + 7} {y + 1}A7 6 0 1 0 {x} {y + 6}")), width: 3);
+        }
     });
 
     public static readonly Costume Mortarboard = Hat(36, pen =>
@@ -133,7 +138,7 @@ public static partial class Costumes
         pen.Fill(Shape.Heart(0, -15, 10), Red);
     });
 
-    public static readonly Costume Bandage = Hat(18, pen =>
+    public static readonly Costume Bandage = Band(18, pen =>
     {
         pen.Draw("M-40 10C-40-26 38-26 40 6Q0-2-40 10Z", White);
         pen.Line("M-26-8L12 0M-4-16L30-2", Grey, 2.5f);
@@ -154,4 +159,6 @@ public static partial class Costumes
     });
 
     static Costume Hat(float height, Action<Pen> draw) => new(CostumePlace.Crown, (pen, _) => draw(pen), height);
+
+    static Costume Band(float height, Action<Pen> draw) => new(CostumePlace.Brow, (pen, _) => draw(pen), height);
 }

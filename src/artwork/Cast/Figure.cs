@@ -20,8 +20,8 @@ public sealed partial record Figure(Character Character, Pose Pose, Expression E
     public SKRect HeadBounds => HeadToGround.MapRect(Anatomy.HeadBounds);
 
     /// <summary>The highest point of the posed head or of its hat.</summary>
-    public float Top => Outfit.Where(costume => costume.Place == CostumePlace.Crown)
-        .Select(hat => HeadToGround.MapPoint(Anatomy.Crown.X, Anatomy.Crown.Y - hat.Height * Anatomy.HatScale).Y)
+    public float Top => Outfit.Where(costume => costume.Place is CostumePlace.Crown or CostumePlace.Brow)
+        .Select(hat => HeadToGround.MapPoint(Anatomy.Crown.X, Anatomy.Crown.Y - HatRise(hat) * Anatomy.HatScale).Y)
         .Append(HeadBounds.Top)
         .Min();
 
@@ -57,6 +57,9 @@ public sealed partial record Figure(Character Character, Pose Pose, Expression E
         var seated = Pose.Squat > 0.5f;
         var leadInFront = Pose.Lead is { From: not (Landmark.Shoulder or Landmark.Hip) };
 
+        // A head that hangs low droops over the collar, so a bow tie must not come out in front of the beak.
+        var headHangs = Pose.Crane.Y * Anatomy.NeckPlay > 24;
+
         MotionLines.Draw(pen, Pose, Top);
         DrawLeg(pen, HipSpread, Pose.LeadFoot);
         if (!seated)
@@ -68,11 +71,14 @@ public sealed partial record Figure(Character Character, Pose Pose, Expression E
                 DrawLeadArm(pen);
 
             Character.DrawBody(pen, HeadToBody);
+            if (headHangs)
+                WearCollar(pen);
+
             using (Within(pen, HeadToBody))
                 DrawHead(pen);
 
-            using (pen.At(Anatomy.Collar.X, Anatomy.Collar.Y))
-                Wear(pen, CostumePlace.Collar);
+            if (!headHangs)
+                WearCollar(pen);
         }
 
         if (seated)
@@ -109,10 +115,23 @@ public sealed partial record Figure(Character Character, Pose Pose, Expression E
         using (pen.At(Anatomy.Crown.X, Anatomy.Crown.Y, Anatomy.HatScale, -7))
         {
             pen.LineWidth /= Anatomy.HatScale;
+            Wear(pen, CostumePlace.Brow);
+            pen.Canvas.Translate(0, -HatLift);
             Wear(pen, CostumePlace.Crown);
         }
 
         Wear(pen, CostumePlace.Eyes);
+    }
+
+    // A hat worn over a bandage sits up on it, so that the bandage still shows.
+    float HatLift => Outfit.Any(costume => costume.Place == CostumePlace.Brow) ? 12 : 0;
+
+    float HatRise(Costume hat) => hat.Height + (hat.Place == CostumePlace.Crown ? HatLift : 0);
+
+    void WearCollar(Pen pen)
+    {
+        using (pen.At(Anatomy.Collar.X, Anatomy.Collar.Y))
+            Wear(pen, CostumePlace.Collar);
     }
 
     void Wear(Pen pen, CostumePlace place) =>

@@ -44,8 +44,8 @@ static class CardParser
 
     static CardScript AddClause(CardScript card, ScriptWords words) => words.Take() switch
     {
-        "caption" => card with { Caption = words.TakeQuotation() },
-        "sound" => card with { Sound = words.TakeQuotation() },
+        "caption" => card with { Caption = Once(card.Caption, words.TakeQuotation(), words, "a card has one caption") },
+        "sound" => card with { Sound = Once(card.Sound, words.TakeQuotation(), words, "a card has one sound") },
         var word => card with { Roles = [.. card.Roles, ParseRole(word, words)] },
     };
 
@@ -73,7 +73,7 @@ static class CardParser
         (_, "marked") => role with { Label = words.TakeQuotation() },
         (_, var word) when KnownSides.TryGetValue(word, out var side) => role with { Side = side },
         (_, var word) when KnownDeliveries.TryGetValue(word, out var how) =>
-            role with { Speech = new(how, words.TakeQuotation()) },
+            role with { Speech = Once(role.Speech, new(how, words.TakeQuotation()), words, "each role has one balloon") },
         (CharacterRole actor, var word) => Direct(actor, word, words),
         (PropRole prop, "big") => prop with { Scale = 1.6f },
         (PropRole prop, "huge") => prop with { Scale = 2.6f },
@@ -83,12 +83,32 @@ static class CardParser
 
     static CharacterRole Direct(CharacterRole actor, string word, ScriptWords words) => word switch
     {
-        "holding" => actor with { Held = words.Take(KnownProps, "a prop") },
-        "on" => actor with { Perch = words.Take(KnownProps, "a prop") },
-        "in" or "behind" => actor with { Cover = words.Take(KnownProps, "a prop") },
-        "wearing" or "and" => actor with { Outfit = [.. actor.Outfit, words.Take(KnownCostumes, "a costume")] },
-        _ when KnownPoses.TryGetValue(word, out var pose) => actor with { Pose = pose },
-        _ when KnownFaces.TryGetValue(word, out var expression) => actor with { Expression = expression },
+        "holding" => actor with { Held = OneProp(actor.Held, words, "a character holds one prop") },
+        "on" => actor with { Perch = OneProp(actor.Perch, words, "a character is on one prop") },
+        "in" or "behind" => actor with { Cover = OneProp(actor.Cover, words, "a character is in or behind one prop") },
+        "wearing" or "and" => actor with { Outfit = [.. actor.Outfit, Wearable(actor, words)] },
+        _ when KnownPoses.TryGetValue(word, out var pose) =>
+            actor with { Pose = Once(actor.Pose, pose, words, "a character takes one pose") },
+        _ when KnownFaces.TryGetValue(word, out var face) =>
+            actor with { Face = Once(actor.Face, face, words, "a character wears one expression") },
         _ => throw words.Unknown(word),
     };
+
+    // A panel has room for one of each of these, and a second would otherwise be dropped without a word.
+    static T Once<T>(T? present, T value, ScriptWords words, string rule)
+        where T : class => present == null ? value : throw words.Mistake(rule);
+
+    static Prop OneProp(Prop? present, ScriptWords words, string rule) =>
+        Once(present, words.Take(KnownProps, "a prop"), words, rule);
+
+    // Only one thing fits in each place, and a second would be left off without a word.
+    static Costume Wearable(CharacterRole actor, ScriptWords words)
+    {
+        var costume = words.Take(KnownCostumes, "a costume");
+        if (actor.Outfit.FirstOrDefault(worn => worn.Place == costume.Place) is { } clash)
+            throw words.Mistake($"'{NameOf(costume)}' cannot be worn with '{NameOf(clash)}'");
+        return costume;
+    }
+
+    static string NameOf(Costume costume) => KnownCostumes.First(known => known.Value == costume).Key;
 }

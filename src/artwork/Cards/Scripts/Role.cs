@@ -30,7 +30,10 @@ public sealed record CharacterRole(Character Character) : Role
 {
     public Pose? Pose { get; init; }
 
-    public Expression Expression { get; init; } = Expressions.Calm;
+    /// <summary>The expression that the script asks for, if any.</summary>
+    public Expression? Face { get; init; }
+
+    public Expression Expression => Face ?? Expressions.Calm;
 
     public IReadOnlyList<Costume> Outfit { get; init; } = [];
 
