@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using SkiaSharp;
 
 namespace Quipstrip.Desktop.Tests.Window;
@@ -40,6 +41,34 @@ public sealed class WindowTests : IDisposable
         WaitForPixel(screen, 1499, 899, ProbeGame.Paper);
         screen.Save(SKRectI.Create(1500, 900), $"window-{drawing}");
         Assert.DoesNotContain("[Error]", game.Output);
+    }
+
+    [WindowFact]
+    [SupportedOSPlatform("linux")]
+    public void ALinkReachesTheSystemsOpenerAsOneArgument_ThatNoShellReads()
+    {
+        const string Link = "https://example.com/?q=$(touch made) `touch made`;touch made&x=\"1\" 'y'";
+        var opener = Path.Combine(_data.Path, "xdg-open");
+        File.WriteAllText(opener, "#!/bin/sh\nprintf '%s\\n' \"$#\" \"$@\" > \"$0.tmp\" && mv \"$0.tmp\" \"$0.called\"\n");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        using var screen = new VirtualScreen();
+        var start = ChildProcess.DotnetStart(Probe, screen.Display, "--data-dir", _data.Path, "--size", "1000x450");
+        start.WorkingDirectory = _data.Path;
+        start.Environment["PATH"] = $"{_data.Path}:{start.Environment["PATH"]}";
+        start.Environment[ProbeGame.LinkVariable] = Link;
+        using var game = new ChildProcess(start);
+        game.WaitForLine("size 1000x450");
+        var window = screen.Do("search", "--name", "Quipstrip");
+        screen.Do("windowmove", "--sync", window, "0", "0");
+        WaitForPixel(screen, 125, 265, ProbeGame.LinkColor);
+
+        screen.Do("mousemove", "125", "265", "click", "1");
+
+        var called = opener + ".called";
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(called), ChildProcess.Patience), $"No link was opened:\n{game.Output}");
+        Assert.Equal(["1", Link], File.ReadAllLines(called));
+        Assert.False(File.Exists(Path.Combine(_data.Path, "made")));
     }
 
     [WindowTheory]
