@@ -44,6 +44,29 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void OnADenseDisplayTheGameDrawsEveryPixel_AndAClickLandsWhereItIsSeen()
+    {
+        using var screen = new VirtualScreen(width: 2400, height: 1200);
+        var start = ChildProcess.DotnetStart(Probe, screen.Display, "--data-dir", _data.Path, "--size", "1000x450");
+        start.Environment["GDK_SCALE"] = "2";
+        using var game = new ChildProcess(start);
+        game.WaitForLine("size 2000x900");
+        var window = screen.Do("search", "--name", "Quipstrip");
+        screen.Do("windowmove", "--sync", window, "0", "0");
+        WaitForPixel(screen, 400, 250, ProbeGame.Unpressed);
+
+        // The button's ink edge, 6 units wide, is 12 pixels here, and as crisp as at any size: a picture drawn for fewer
+        // pixels and stretched would blur into the paper beside it.
+        using (var edge = screen.Capture(SKRectI.Create(99, 250, 13, 1)))
+            Assert.Equal([ProbeGame.Paper, .. Enumerable.Repeat((SKColor)Color.Black, 12)], edge.Pixels);
+
+        screen.Do("mousemove", "400", "250", "click", "1");
+        game.WaitForLine("clicked");
+        WaitForPixel(screen, 400, 250, ProbeGame.Pressed);
+        screen.Save(SKRectI.Create(2000, 900), "window-dense");
+    }
+
+    [WindowFact]
     [SupportedOSPlatform("linux")]
     public void ALinkReachesTheSystemsOpenerAsOneArgument_ThatNoShellReads()
     {
