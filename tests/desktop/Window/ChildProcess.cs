@@ -28,17 +28,21 @@ sealed class ChildProcess : IDisposable
     public bool HasExited => _process.HasExited;
 
     /// <summary>Runs a .NET program from the tests' folder, on the given display or on none.</summary>
-    public static ChildProcess Dotnet(string assembly, string? display, params string[] arguments)
+    public static ChildProcess Dotnet(string assembly, string? display, params string[] arguments) =>
+        new(DotnetStart(assembly, display, arguments));
+
+    /// <summary>How <see cref="Dotnet"/> starts a program, for a test that adds to its environment.</summary>
+    public static ProcessStartInfo DotnetStart(string assembly, string? display, params string[] arguments)
     {
         string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments];
 
         // Tests that a script runs in the background ignore SIGINT, and would pass that on.
         if (OperatingSystem.IsLinux())
             command = ["env", "--default-signal=INT", .. command];
-        return new(new ProcessStartInfo(command[0], command[1..])
+        return new ProcessStartInfo(command[0], command[1..])
         {
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "C.UTF-8", ["XMODIFIERS"] = null },
-        });
+        };
     }
 
     /// <summary>The first matching line after the one last waited for.</summary>

@@ -8,6 +8,10 @@ sealed class ProbeGame : Component, IGame
     public static readonly Color Paper = Color.Hex(0xFFF3D6);
     public static readonly Color Unpressed = Color.Hex(0xE5484D);
     public static readonly Color Pressed = Color.Hex(0x46B450);
+    public static readonly Color LinkColor = Color.Hex(0x3A7BD5);
+
+    /// <summary>The link that the blue button opens.</summary>
+    public const string LinkVariable = "PROBE_LINK";
 
     static readonly TextLook Lettering = new(Typefaces.FindBold("Quicksand"), 44, Color.Black);
 
@@ -25,12 +29,14 @@ sealed class ProbeGame : Component, IGame
             new Shape(Paper).Fill(),
             new Shape(Unpressed, 30) { OutlineColor = Color.Black, OutlineWidth = 6 }.Sized(300, 150).Pin(Anchor.TopLeft, 50, -50)
                 .Into(out var button),
+            new Shape(LinkColor, 20).Sized(150, 80).Pin(Anchor.Left, 50, -40).Having(new TapArea()).Into(out var link),
             new TextField(Lettering, new Label(Lettering, "Name")).Sized(400, 80).Pin(Anchor.BottomLeft, 50, 50)
                 .Into(out var field),
             new ScrollView(Axis.Vertical, new Node().Arranged(new StackLayout(Axis.Vertical)).With(rows))
                 .Stretch(Anchor.Bottom, Anchor.TopRight).Into(out var list));
 
         button.Attach(new TapArea()).Clicked.Subscribe(this, () => ClickAsync(button));
+        link.Get<TapArea>()!.Clicked.Subscribe(this, () => Application.OpenUrl(Environment.GetEnvironmentVariable(LinkVariable)!));
         field.Submitted.Subscribe(this, text => Console.WriteLine($"submitted {text}"));
         list.DragEnded.Subscribe(this, () => Console.WriteLine(list.NormalizedPosition < 1 ? "scrolled down" : "not scrolled"));
         var device = Application.Device;

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using SkiaSharp;
 
 namespace Quipstrip.Desktop.Tests.Window;
@@ -47,6 +48,57 @@ public sealed class WindowTests : IDisposable
         WaitForPixel(screen, 1499, 899, ProbeGame.Paper);
         screen.Save(SKRectI.Create(1500, 900), $"window-{drawing}");
         Assert.DoesNotContain("[Error]", game.Output);
+    }
+
+    [WindowFact]
+    public void OnADenseDisplayTheGameDrawsEveryPixel_AndAClickLandsWhereItIsSeen()
+    {
+        using var screen = new VirtualScreen(width: 2400, height: 1200);
+        var start = ChildProcess.DotnetStart(Probe, screen.Display, "--data-dir", _data.Path, "--size", "1000x450");
+        start.Environment["GDK_SCALE"] = "2";
+        using var game = new ChildProcess(start);
+        game.WaitForLine("size 2000x900");
+        var window = screen.Do("search", "--name", "Quipstrip");
+        screen.Do("windowmove", "--sync", window, "0", "0");
+        WaitForPixel(screen, 400, 250, ProbeGame.Unpressed);
+
+        // The button's ink edge, 6 units wide, is 12 pixels here, and as crisp as at any size: a picture drawn for fewer
+        // pixels and stretched would blur into the paper beside it.
+        using (var edge = screen.Capture(SKRectI.Create(99, 250, 13, 1)))
+            Assert.Equal([ProbeGame.Paper, .. Enumerable.Repeat((SKColor)Color.Black, 12)], edge.Pixels);
+
+        screen.Do("mousemove", "400", "250", "click", "1");
+        game.WaitForLine("clicked");
+        WaitForPixel(screen, 400, 250, ProbeGame.Pressed);
+        screen.Save(SKRectI.Create(2000, 900), "window-dense");
+    }
+
+    [WindowFact]
+    [SupportedOSPlatform("linux")]
+    public void ALinkReachesTheSystemsOpenerAsOneArgument_ThatNoShellReads()
+    {
+        const string Link = "https://example.com/?q=$(touch made) `touch made`;touch made&x=\"1\" 'y'";
+        var opener = Path.Combine(_data.Path, "xdg-open");
+        File.WriteAllText(opener, "#!/bin/sh\nprintf '%s\\n' \"$#\" \"$@\" > \"$0.tmp\" && mv \"$0.tmp\" \"$0.called\"\n");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        using var screen = new VirtualScreen();
+        var start = ChildProcess.DotnetStart(Probe, screen.Display, "--data-dir", _data.Path, "--size", "1000x450");
+        start.WorkingDirectory = _data.Path;
+        start.Environment["PATH"] = $"{_data.Path}:{start.Environment["PATH"]}";
+        start.Environment[ProbeGame.LinkVariable] = Link;
+        using var game = new ChildProcess(start);
+        game.WaitForLine("size 1000x450");
+        var window = screen.Do("search", "--name", "Quipstrip");
+        screen.Do("windowmove", "--sync", window, "0", "0");
+        WaitForPixel(screen, 125, 265, ProbeGame.LinkColor);
+
+        screen.Do("mousemove", "125", "265", "click", "1");
+
+        var called = opener + ".called";
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(called), ChildProcess.Patience), $"No link was opened:\n{game.Output}");
+        Assert.Equal(["1", Link], File.ReadAllLines(called));
+        Assert.False(File.Exists(Path.Combine(_data.Path, "made")));
     }
 
     [WindowTheory]
