@@ -7,7 +7,7 @@ sealed partial class PlayerDetailsService
     List<CardInfo> _newCards = [];
     PlayerDetails? _playerDetails = new();
     SeasonPassDetails? _seasonPassDetails = new();
-    ShopDetails? _shopDetails;
+    ShopDetails? _shopDetails = new();
 
     public OnboardingStep OnboardingStep { get; set; }
     public List<PlayerLevelDetails>? LevelDetails { get; private set; }
