@@ -67,6 +67,25 @@ public sealed class FlagClientTests : IDisposable
     }
 
     [Fact]
+    public void A_cache_that_cannot_be_replaced_keeps_the_last_good_one_whole()
+    {
+        using var host = new TestHost();
+        var cached = $$"""{"flags":{{Flags(("colour", "green"))}}}""";
+        File.WriteAllText(CachePath, cached);
+        Directory.CreateDirectory(CachePath + ".tmp");
+        _service.Bodies["main"] = Flags(("colour", "red"));
+        var client = Start();
+
+        Assert.False(host.Await(client.FetchFeaturesAsync()));
+
+        host.ExpectError("flagsmith_offline_cache.tmp");
+        Assert.Equal(["red"], Read(client, "colour"));
+        Assert.Equal(cached, File.ReadAllText(CachePath));
+        Directory.Delete(CachePath + ".tmp");
+        Assert.Equal(["green"], Read(Start(), "colour"));
+    }
+
+    [Fact]
     public void A_broken_offline_cache_leaves_the_defaults()
     {
         using var host = new TestHost();
