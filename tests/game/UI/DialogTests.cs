@@ -130,6 +130,7 @@ public class DialogTests
     [InlineData(new[] { 0.0 }, "00.0 / 00.0 Mb", 0)]
     [InlineData(new[] { 5e6, 2.5e6 }, "02.5 / 05.0 Mb", 0.5f)]
     [InlineData(new[] { 5e6, 1e6, 8e6 }, "00.0 / 08.0 Mb", 0)]
+    [InlineData(new[] { 5e6, double.NaN, 2.5e6 }, "02.5 / 05.0 Mb", 0.5f)]
     public void TheCoverMeasuresADownloadAgainstTheLargestSizeSeen(double[] remaining, string text, float fill)
     {
         using var host = new TestHost().StartServices();

@@ -37,6 +37,10 @@ sealed class DownloadContentPopup : Popup
 
     public void UpdateDownload(double remainingByteSize)
     {
+        // A size that is no number would stick as the largest seen and turn every later figure to NaN.
+        if (double.IsNaN(remainingByteSize))
+            return;
+
         _maxSize = Math.Max(_maxSize, remainingByteSize);
         var downloaded = _maxSize - remainingByteSize;
         ProgressionText.Text = Invariant($"{downloaded / Megabyte:00.0} / {_maxSize / Megabyte:00.0} Mb");
