@@ -29,6 +29,22 @@ public class StickerTests
     }
 
     [Fact]
+    public void Stickers_that_cannot_be_fetched_leave_an_empty_tray_and_the_match_going_on()
+    {
+        using var game = Veteran();
+        game.World.GameServerLink.IsDown = true;
+        var match = new ScriptedMatch(game);
+        match.Push(NetworkCallbackType.StartMatch);
+        game.Run(1);
+        Assert.Empty(Table._stickersLayout.Children);
+
+        game.World.GameServerLink.IsDown = false;
+        match.PlayUpToReveal();
+        match.Push(NetworkCallbackType.Reconnected);
+        game.Until(() => Table._stickersLayout.Children.Count > 0);
+    }
+
+    [Fact]
     public void A_sticker_bursts_once_when_its_card_is_face_up()
     {
         using var game = Veteran();

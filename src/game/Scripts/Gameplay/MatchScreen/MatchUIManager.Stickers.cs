@@ -49,7 +49,18 @@ sealed partial class MatchUIManager
     async Task InitStickersAsync()
     {
         EmptyStickersTray();
-        var stickers = await MainContext.NetworkingClient.GetStickersAsync();
+        List<Unlockable> stickers;
+        try
+        {
+            stickers = await MainContext.NetworkingClient.GetStickersAsync();
+        }
+        catch (ArgumentException)
+        {
+            // The server could not be asked. The match goes on with an empty tray, which a reconnection fills again.
+            Log.Warning("The stickers could not be fetched, so the tray stays empty.");
+            return;
+        }
+
         if (IsDestroyed)
             return;
 
