@@ -93,6 +93,9 @@ public class DeckTests
         Assert.Equal(won, cells.Take(5).Select(cell => cell.CardInfo!.Id).Order());
         Assert.Equal(cells.Take(5), cells.Where(cell => cell._notifBubble.Active));
 
+        // A deck that was never completed counts every card that is owned, whatever its tier, and none that is not.
+        Assert.Equal($"{game.Deck("base_deck").Data!.CardsCount}/351", Content._progressText.Text);
+
         game.Tap("Back");
         Assert.False(game.Deck("base_deck")._notifBubble.Active);
         Assert.DoesNotContain(game.OpenDeck("base_deck"), cell => cell._notifBubble.Active);

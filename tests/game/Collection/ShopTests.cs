@@ -154,4 +154,37 @@ public class ShopTests
         game.Run(4);
         Assert.Equal((1, "FREE!"), (pushes, Shop.FreePackTimer.Text));
     }
+
+    [Fact]
+    public void A_refresh_that_fails_leaves_the_countdown_running_past_zero_until_the_next_opening()
+    {
+        using var game = TestGame.AtMenu();
+        game.OpenShop();
+        var (pushes, fresh) = (0, default(ShopDetails));
+        MainContext.PlayerDetailsService.ShopDetailsObservable.Subscribe(Shop, details =>
+        {
+            pushes++;
+            fresh = details;
+        });
+        game.World.GameServerLink.IsDown = true;
+        Shop.UpdateShopDisplay(new ShopDetails
+        {
+            FreeCardsPack = new() { SecondsToReset = 600 },
+            FreeSeasonPassBooster = new() { SecondsToReset = 600 },
+            FeaturedCards = new() { SecondsToReset = 1, Cards = [] },
+        });
+
+        // The frame that finds the countdown run out asks for new details; the next one waits for the refusal.
+        game.Step(1.5);
+        game.Step();
+        game.World.GameServerLink.IsDown = false;
+        game.Run(3);
+        Assert.Equal((0, "Refresh in: 00:00:03"), (pushes, Shop.NewFeaturedCardsTimer.Text));
+
+        game.Tap("Back");
+        game.OpenShop();
+        var shown = TimeSpan.Parse(Shop.NewFeaturedCardsTimer.Text["Refresh in: ".Length..]).TotalSeconds;
+        Assert.Equal(1, pushes);
+        Assert.InRange(fresh!.FeaturedCards!.SecondsToReset % 86_400 - shown, 0, 2);
+    }
 }
