@@ -106,6 +106,7 @@ public class QuipstripServerClientTests : ServerClientTest
 
         SignIn();
         Assert.Equal(overrides, InfoLines.Contains($"Overriding server URL with: {Server.Url}"));
+        Assert.Equal(overrides, client.DebugConfig.OverrideServerUrl);
     }
 
     void AssertNoCallFor(int seconds)

@@ -26,13 +26,16 @@ public sealed class QuipstripServerClient : Component, IMainThreadDispatcher
     public GameplayService GameplayService { get; private set; } = null!;
     public MatchMakingService MatchMakingService { get; private set; } = null!;
 
+    /// <summary>The debug file as the last <see cref="Initialize"/> read it.</summary>
+    public DebugConfig DebugConfig { get; private set; } = new();
+
     /// <summary>Builds the channel and the wrappers. A second call starts afresh, signed out.</summary>
     public void Initialize(string serverUrl)
     {
-        var debugConfig = DebugConfig.CreateFromPersistentData();
-        if (debugConfig.OverrideServerUrl)
+        DebugConfig = DebugConfig.CreateFromPersistentData();
+        if (DebugConfig.OverrideServerUrl)
         {
-            serverUrl = debugConfig.ServerUrl ?? "";
+            serverUrl = DebugConfig.ServerUrl ?? "";
             PlatformLog.Info("Overriding server URL with: " + serverUrl);
         }
 
