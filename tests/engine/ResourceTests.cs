@@ -106,6 +106,35 @@ public class ResourceTests
         host.Until(() => host.PixelAt(150, 50) == Red);
     }
 
+    [Fact]
+    public void AHiddenPicturePaintedAheadComesOutAtItsOwnSize_WithoutHoldingUpAFrame()
+    {
+        using var host = new TestHost(200, 200);
+        using var goOn = new ManualResetEventSlim();
+        host.Loop.Pictures.PaintsInBackground = true;
+        var widths = new List<int>();
+        var picture = new Picture(new(50, 50), canvas =>
+        {
+            goOn.Wait(9000);
+            lock (widths)
+                widths.Add((int)MathF.Round(50 * canvas.TotalMatrix.ScaleX));
+            canvas.Clear(Red);
+        });
+        var hidden = new Node().Sized(50).Scaled(2).With(new Image(new Sprite(picture)).Fill());
+        hidden.Active = false;
+        host.Show(new Node().Fill().With(hidden));
+
+        hidden.PaintAhead();
+        host.Step();
+        Assert.Empty(widths);
+
+        goOn.Set();
+        host.Until(() => widths.Count > 0);
+        hidden.Active = true;
+        Assert.Equal(Red, host.PixelAt(100, 100));
+        Assert.Equal([100], widths);
+    }
+
     sealed class Everything : IResourceSource
     {
         public Picture FindPicture(string path) => Flat(Red);

@@ -16,6 +16,7 @@ public sealed class GameLoop : IDisposable
     readonly LoopContext _context = new();
     readonly ReactiveDefaults _reactive;
     readonly Renderer _renderer = new();
+    readonly DisplayList _hidden = new();
     bool _paused;
 
     public GameLoop(IHost host, ScreenMetrics screen)
@@ -84,6 +85,25 @@ public sealed class GameLoop : IDisposable
         {
             canvas.Clear(SKColors.Black);
             _renderer.Draw(canvas, list);
+        }
+    }
+
+    /// <summary>
+    /// Sets the painters to work on the pictures of a node that is not shown yet, at the sizes that it would show them, so
+    /// that the frame that shows it need not wait for them.
+    /// </summary>
+    internal void PaintAhead(Node node)
+    {
+        AssertMainThread();
+        _hidden.RebuildHidden(node, Stage.Root.Rect);
+        Pictures.PaintsAhead = true;
+        try
+        {
+            _renderer.DrawNowhere(_hidden);
+        }
+        finally
+        {
+            Pictures.PaintsAhead = false;
         }
     }
 

@@ -31,6 +31,34 @@ sealed class DisplayList
             _items.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Index.CompareTo(b.Index));
     }
 
+    /// <summary>Lists a node as it would be drawn were it and its parents shown, with all below it that is.</summary>
+    public void RebuildHidden(Node node, Rect screen)
+    {
+        _items.Clear();
+        _clips.Clear();
+        _layered = false;
+        _screen = screen;
+        var parent = node.Parent;
+        var restingScale = 1f;
+        for (var above = parent; above is not null; above = above.Parent)
+        {
+            if (above is Canvas canvas)
+            {
+                restingScale = canvas.ScaleFactor;
+                break;
+            }
+        }
+
+        Add(node, new Item
+        {
+            Matrix = parent?.WorldMatrix ?? Matrix3x2.Identity,
+            Rect = parent?.Rect ?? screen,
+            Alpha = 1,
+            RestingScale = restingScale,
+            Clip = NoClip,
+        });
+    }
+
     /// <summary>The frontmost node that takes the pointer at a point.</summary>
     public Node? HitTest(Vector2 point)
     {
@@ -54,9 +82,12 @@ sealed class DisplayList
 
     void Visit(Node node, in Item parent)
     {
-        if (!node.Active || node.Alpha <= 0)
-            return;
+        if (node.Active && node.Alpha > 0)
+            Add(node, parent);
+    }
 
+    void Add(Node node, in Item parent)
+    {
         // Hidden, a node whose layout fails does so once and not in every frame.
         if (node.NeedsLayout && !Guard.Run(node, static node => node.UpdateLayout()))
         {

@@ -63,6 +63,18 @@ sealed class Renderer : IDisposable
         canvas.RestoreToCount(unclipped);
     }
 
+    /// <summary>Goes through the motions of drawing the list, for the pictures that it asks of the cache.</summary>
+    public void DrawNowhere(DisplayList list)
+    {
+        using var canvas = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+        var toDevice = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Node is Graphic && StrengthOf(item.Node) == 0)
+                DrawItem(canvas, item, toDevice);
+        }
+    }
+
     public void Dispose()
     {
         foreach (var copy in _blurs.Values)

@@ -32,6 +32,9 @@ public sealed class PictureCache
     /// <summary>When off, everything is painted on the spot, and no frame ever shows a picture missing.</summary>
     public bool PaintsInBackground { get; set; } = true;
 
+    /// <summary>While on, no picture is missed: those that are not ready wait for the painters like any other.</summary>
+    internal bool PaintsAhead { get; set; }
+
     /// <summary>Pictures grow with the window, and so does the room for them: ten screenfuls, or 40 MB.</summary>
     internal void FitScreen() => BudgetBytes = Math.Max(40 << 20, 10L * 4 * Screen.Width * Screen.Height);
 
@@ -68,6 +71,7 @@ public sealed class PictureCache
 
     internal SKImage? PixelsFor(Sprite sprite, float scale, bool canWait)
     {
+        canWait |= PaintsAhead;
         var largest = LongestSide / Math.Max(sprite.Size.Width, sprite.Size.Height);
         scale = Math.Min(scale, largest);
         var best = Nearest(sprite, scale);

@@ -64,7 +64,7 @@ public partial class Node
     internal bool IsStretched => AnchorMin != AnchorMax;
 
     Rect ParentRect => Parent?.Rect ?? default;
-    Matrix3x2 WorldMatrix => MatrixIn(ParentRect) * (Parent?.WorldMatrix ?? Matrix3x2.Identity);
+    internal Matrix3x2 WorldMatrix => MatrixIn(ParentRect) * (Parent?.WorldMatrix ?? Matrix3x2.Identity);
     Vector2 WorldScale => Scale * (Parent?.WorldScale ?? Vector2.One);
     float WorldRotation => Rotation + (Parent?.WorldRotation ?? 0);
 

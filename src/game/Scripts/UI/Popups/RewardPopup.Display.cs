@@ -139,6 +139,7 @@ sealed partial class RewardPopup
     void FollowScreenShape()
     {
         _currentCard?.Scaled(CardScale);
+        _nextCard?.Scaled(CardScale);
         foreach (var cell in _cardsInSummary)
         {
             if (cell.Node.Parent == CardsRoot)

@@ -5,6 +5,9 @@ sealed partial class RewardPopup
 {
     public const string PackOpeningTrigger = "PlayPackOpeningAnim";
 
+    // Long enough for a card's picture to have loaded.
+    const float PaintCardAheadDelay = 0.1f;
+
     public required Node CardDrawRoot;
     public required Label CardProgressionText;
     internal required Animator _classicPackAnimator;
@@ -13,6 +16,8 @@ sealed partial class RewardPopup
     readonly List<CardInfo> _cardDrawQueue = [];
     CardUICell? _currentCard;
     Tween? _openPackDelayTween;
+    CardUICell? _nextCard;
+    Tween? _paintCardAheadTween;
 
     Node[] Packs => [_classicPackAnimator, _goldPackAnimator];
 
@@ -31,15 +36,25 @@ sealed partial class RewardPopup
             EnableTapToContinue(_tapToContinueTextCardPack, 2);
         });
         GenerateCardSummary(cards);
+        PrepareNextCard();
+    }
+
+    /// <summary>A pack opens over a backdrop of its own that fills the screen, too large to paint in the frame that shows it.</summary>
+    public void PaintPackOpeningAhead()
+    {
+        foreach (var part in (Node[])[PatternBG, .. Packs])
+            part.PaintAhead();
     }
 
     void DrawNextCard()
     {
-        if (_cardDrawQueue.Count == 0)
+        if (_nextCard is null)
             return;
 
         _currentCard?.Disappear(0.3f);
-        _currentCard = CreateCell(_cardDrawQueue.RemoveFirst(), CardDrawRoot).Scaled(CardScale).Floating();
+        _cardDrawQueue.RemoveFirst();
+        (_currentCard, _nextCard) = (_nextCard, null);
+        _currentCard.Node.Active = true;
         _currentCard.Node.SetParent(CardsRoot, keepWorldPlace: true);
         _currentCard.TweenAnchoredY(0, 0.4f).Ease(Ease.OutBack);
         _currentCard.Appear(0.4f);
@@ -51,6 +66,21 @@ sealed partial class RewardPopup
 
         UpdateCardProgressionText();
         ShinyParticles.Active = true;
+        PrepareNextCard();
+    }
+
+    /// <summary>
+    /// The next card waits out of sight where it will come out, and is painted there meanwhile: painted in the frame of the
+    /// tap, its pictures would hold that frame up.
+    /// </summary>
+    void PrepareNextCard()
+    {
+        if (_cardDrawQueue.Count == 0)
+            return;
+
+        var next = _nextCard = CreateCell(_cardDrawQueue[0], CardDrawRoot).Scaled(CardScale).Floating();
+        next.Node.Active = false;
+        _paintCardAheadTween = Tween.After(this, PaintCardAheadDelay, () => next.Node.PaintAhead());
     }
 
     void UpdateCardProgressionText() =>
@@ -69,6 +99,9 @@ sealed partial class RewardPopup
     {
         _cardDrawQueue.Clear();
         _openPackDelayTween?.Kill();
+        _paintCardAheadTween?.Kill();
+        _nextCard?.Node.Destroy();
+        _nextCard = null;
         foreach (var pack in Packs)
         {
             pack.KillTweens();

@@ -28,6 +28,7 @@ sealed partial class ShopPopup : Popup
         MainContext.ScreenTimeTrackingService.EnterNewScreen(ScreenName.Shop);
         MainContext.PlayerDetailsService.UpdateShopDetailsAsync().Forget();
         _flickeringLights.Play();
+        RewardPopup.Instance.PaintPackOpeningAhead();
     }
 
     public override void Close()
