@@ -96,13 +96,6 @@ public sealed partial record Figure(Character Character, Pose Pose, Expression E
         }
     }
 
-    /// <summary>Head and shoulders: the whole figure, moved so that the middle of its head is at the origin.</summary>
-    public void DrawPortrait(Pen pen)
-    {
-        using var centred = pen.At(-HeadBounds.MidX, -HeadBounds.MidY);
-        Draw(pen);
-    }
-
     void DrawHead(Pen pen)
     {
         Character.DrawHead(pen, Expression);

@@ -1,5 +1,4 @@
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 
@@ -32,28 +31,19 @@ public class ProbeTests
         game.ExpectError(failure);
     }
 
-    static WebApplication StartSites()
+    static WebApplication StartSites() => LoopbackSite.Start(HttpProtocols.Http1, async http =>
     {
-        var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
-            kestrel.Listen(System.Net.IPAddress.Loopback, 0, port => port.Protocols = HttpProtocols.Http1));
-        var sites = builder.Build();
-        sites.Run(async http =>
+        switch (http.Request.Path.Value)
         {
-            switch (http.Request.Path.Value)
-            {
-                case "/ok":
-                    http.Response.StatusCode = StatusCodes.Status200OK;
-                    break;
-                case "/hang":
-                    await Task.Delay(Timeout.Infinite, http.RequestAborted).ContinueWith(_ => { });
-                    break;
-                default:
-                    http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
-                    break;
-            }
-        });
-        Task.Run(() => sites.StartAsync()).Wait();
-        return sites;
-    }
+            case "/ok":
+                http.Response.StatusCode = StatusCodes.Status200OK;
+                break;
+            case "/hang":
+                await Task.Delay(Timeout.Infinite, http.RequestAborted).ContinueWith(_ => { });
+                break;
+            default:
+                http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+                break;
+        }
+    });
 }

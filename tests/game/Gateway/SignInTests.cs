@@ -1,5 +1,4 @@
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Quipstrip.Desktop.Phone;
 
@@ -138,20 +137,11 @@ public class SignInTests
 
     static void Store(TestWorld world, string token) => new ProtectedStorage(world.DataPath).WriteAsync(TokenEntry, token).Wait();
 
-    static WebApplication StartServerOfAnotherVersion()
+    static WebApplication StartServerOfAnotherVersion() => LoopbackSite.Start(HttpProtocols.Http2, http =>
     {
-        var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
-            kestrel.Listen(System.Net.IPAddress.Loopback, 0, port => port.Protocols = HttpProtocols.Http2));
-        var server = builder.Build();
-        server.Run(http =>
-        {
-            http.Response.ContentType = "application/grpc";
-            http.Response.Headers["grpc-status"] = "3";
-            http.Response.Headers["grpc-message"] = "Invalid protocol version";
-            return Task.CompletedTask;
-        });
-        Task.Run(() => server.StartAsync()).Wait();
-        return server;
-    }
+        http.Response.ContentType = "application/grpc";
+        http.Response.Headers["grpc-status"] = "3";
+        http.Response.Headers["grpc-message"] = "Invalid protocol version";
+        return Task.CompletedTask;
+    });
 }

@@ -5,15 +5,13 @@ namespace Quipstrip.Game.Tests;
 /// <summary>What a player does on the way through the tracks, the leagues and the calendar.</summary>
 static class ProgressionSteps
 {
-    static UIController Menu => Scenes.Find<UIController>()!;
-
     extension(TestGame game)
     {
-        public ProfilePopup OpenProfile() => game.OpenWith<ProfilePopup>(Menu._profileButton);
+        public ProfilePopup OpenProfile() => game.OpenWith<ProfilePopup>(game.Menu._profileButton);
 
-        public SeasonPassPopup OpenSeasonPass() => game.OpenWith<SeasonPassPopup>(Menu._seasonPassButton);
+        public SeasonPassPopup OpenSeasonPass() => game.OpenWith<SeasonPassPopup>(game.Menu._seasonPassButton);
 
-        public LeaguesPopup OpenLeagues() => game.OpenWith<LeaguesPopup>(Menu._leaguesButton);
+        public LeaguesPopup OpenLeagues() => game.OpenWith<LeaguesPopup>(game.Menu._leaguesButton);
 
         /// <summary>Requires the message box to show this text, and taps beside it.</summary>
         public void DismissMessage(string text)

@@ -10,20 +10,3 @@ static class Space
     public const float Large = 48;
     public const float Huge = 80;
 }
-
-/// <summary>Corner radii.</summary>
-static class Corner
-{
-    public const float Small = 16;
-    public const float Medium = 30;
-    public const float Large = 48;
-    public const float Round = Shape.Round;
-}
-
-/// <summary>Widths of ink lines.</summary>
-static class Line
-{
-    public const float Thin = 5;
-    public const float Medium = 7;
-    public const float Thick = 10;
-}
