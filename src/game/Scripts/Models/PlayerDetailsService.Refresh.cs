@@ -14,7 +14,9 @@ sealed partial class PlayerDetailsService
         _playerDetails = details;
         if (details is null)
         {
-            DisplayTextPopup.Instance.InitAndOpenNoButtons("Failed to load player info.\nPlease restart the game.", false);
+            // A server that never answers would otherwise leave the player before a box that nothing takes down.
+            DisplayTextPopup.Instance.InitAndOpenOneButton(
+                "Failed to load player info.\nPlease try again.", "Retry", () => RetryPlayerDetailsAsync().Forget());
             return;
         }
 
@@ -29,6 +31,16 @@ sealed partial class PlayerDetailsService
         _seasonXp.OnNext(details.SeasonPassXp);
         _dailyRewardsProgress.OnNext((details.DailyRewardBonusProgress, details.DailyRewardBonusTarget));
         _analyticsAccountId.OnNext(details.AnalyticsAccouintId ?? "");
+    }
+
+    async Task RetryPlayerDetailsAsync()
+    {
+        DisplayTextPopup.Instance.Close();
+        await LoadingPopup.Instance.During(async () =>
+        {
+            await UpdatePlayerDetailsAsync();
+            return _playerDetails;
+        });
     }
 
     public async Task UpdateOnboardingStepAsync() => OnboardingStep = await Gateway.GetOnboardingStepAsync();
