@@ -39,8 +39,23 @@ sealed partial class PlayerDetailsService
         await LoadingPopup.Instance.During(async () =>
         {
             await UpdatePlayerDetailsAsync();
+            if (_playerDetails is not null)
+                await UpdateLevelsAfterRetryAsync();
             return _playerDetails;
         });
+    }
+
+    // The level was worked out without the experience, at the start.
+    async Task UpdateLevelsAfterRetryAsync()
+    {
+        try
+        {
+            await UpdatePlayerLevelsDetailsAsync();
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"Keeping the level until the next refresh: {error.Message}");
+        }
     }
 
     public async Task UpdateOnboardingStepAsync() => OnboardingStep = await Gateway.GetOnboardingStepAsync();
