@@ -41,7 +41,7 @@ public abstract class ServerClientTest : IDisposable
     }
 
     protected static string GameHeadersOf(ScriptedCall call) => string.Join(' ', call.Headers
-        .Where(header => header.Key is "pv" or "grpc-timeout" || header.Key.StartsWith("qs-"))
+        .Where(header => header.Key is "pv" || header.Key.StartsWith("qs-"))
         .Select(header => $"{header.Key}={header.Value}")
         .Order(StringComparer.Ordinal));
 
