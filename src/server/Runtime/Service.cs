@@ -35,7 +35,8 @@ public sealed partial class Service : IDisposable
     public TimeSpan? QueueDeadline { get; init; }
 
     /// <summary>What the stubs are built on. Without a channel, its calls fail as if the server were down.</summary>
-    internal CallInvoker Invoker => Channel?.CreateCallInvoker() ?? new NoChannelInvoker();
+    internal CallInvoker Invoker =>
+        Channel is null ? new NoChannelInvoker() : new TolerantReplyInvoker(Channel.CreateCallInvoker());
 
     internal bool IsSignedIn => Metadata.Get(CallHeaders.SessionToken) is not null;
 

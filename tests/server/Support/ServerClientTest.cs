@@ -32,6 +32,8 @@ public abstract class ServerClientTest : IDisposable
 
     protected string[] InfoLines => Lines(LogSeverity.Info);
 
+    protected string[] WarningLines => Lines(LogSeverity.Warning);
+
     public void Dispose()
     {
         using (Server)
