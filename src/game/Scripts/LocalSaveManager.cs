@@ -35,6 +35,25 @@ sealed class LocalSaveManager
         }
     }
 
+    /// <summary>Copies the file beside itself under the time, and says whether it is safe to replace it now.</summary>
+    public bool KeepCopy()
+    {
+        if (!File.Exists(_localSavePath))
+            return true;
+
+        try
+        {
+            var kept = KeptCopy.Names(stamp => Path.ChangeExtension(_localSavePath, $"{stamp}.json")).First(name => !File.Exists(name));
+            AtomicFile.WriteAllBytes(kept, File.ReadAllBytes(_localSavePath));
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"The local save could not be copied, and is kept as it is: {error.Message}");
+            return false;
+        }
+    }
+
     static LocalSave Parse(string json) =>
         JsonSerializer.Deserialize<LocalSave>(json) ?? throw new JsonException("It holds null.");
 

@@ -24,6 +24,9 @@ sealed class Credentials(Database database, TimeProvider clock)
 
     public string AccountOfLoginToken(string token) => OwnerOf(Hash("login", token)) ?? throw Rejected("Unknown login token");
 
+    /// <summary>From now on the token is refused, as if its account had been lost.</summary>
+    public void Revoke(string token) => database.Execute("DELETE FROM credentials WHERE hash = $1", Hash("login", token));
+
     public string AccountOfPlatformCode(string code) =>
         OwnerOf(Redeem(code)) ?? throw Rejected("No account is linked to this identity");
 

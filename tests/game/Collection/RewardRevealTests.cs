@@ -180,6 +180,44 @@ public class RewardRevealTests
         Assert.False(Reveal.Opened);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Ten_thousand_cards_that_this_version_does_not_know_show_in_order_under_the_missing_picture(bool isPack)
+    {
+        using var game = TestGame.AtMenu();
+        var reward = new Quipstrip.Server.Proto.Account.NotificationReward
+        {
+            IsCardsPack = isPack,
+            Image = isPack ? Misc.DbIdFromString("classic_pack") : 0,
+        };
+        reward.Cards.Add(Enumerable.Range(0, 10_000).Select(i => new Quipstrip.Server.Proto.Account.CardInfo { Id = 7_000_000 + (ulong)(i % 5_000), TotalCount = 1 }));
+        game.Arrange(player => player.Inbox.PostReward(reward, Wire.NrstShopFreeCardsPack));
+        game.Poll();
+        game.Until(() => Reveal.Opened);
+        if (isPack)
+            game.Tap("Skip");
+        game.Run(1);
+        game.Screenshot($"reveal-unknown-{(isPack ? "pack" : "cards")}");
+
+        // Each place holds its own card, the packed one from the middle on and the loose one from the first.
+        var places = Reveal.CardsSummaryContentRoot.Children;
+        var shown = places.Select((place, index) => (index, place.FindAll<CardUICell>().SingleOrDefault()))
+            .Where(entry => entry.Item2 is not null).ToList();
+        Assert.Equal(10_000, places.Count);
+        Assert.InRange(shown.Count, 5, 30);
+        Assert.All(shown, entry => Assert.Equal(7_000_000 + (ulong)(entry.index % 5_000), entry.Item2!.CardInfo!.Id));
+        Assert.Contains(shown, entry => entry.index == (isPack ? 5_000 : 0));
+        var pictures = shown.Select(entry => entry.Item2!._artwork.ArtworkBG.Sprite).Distinct().ToList();
+        Assert.Equal("Artworks/MissingImage", Assert.Single(pictures)?.Path);
+
+        var told = game.Log.Entries.Count(entry => entry.Message.Contains("Failed to load artwork"));
+        Assert.Equal(3, told);
+        game.ExpectError("no card has the id");
+        game.Tap("Claim");
+        Assert.False(Reveal.Opened);
+    }
+
     static ulong CardId(int number) => Misc.DbIdFromString($"Base Deck{number:000}");
 
     static List<CardInfo> Cards(int count) =>

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Quipstrip.Desktop.Phone;
@@ -56,6 +57,39 @@ public class SignInTests
 
         Assert.Equal(game.AccountId, world.Backend.Credentials.AccountOfLoginToken(StoredToken(world)!));
         Assert.Equal(0, MainContext.LocalSaveManager.Save.NumbersOfGamesFinished);
+    }
+
+    [Fact]
+    public void Each_refused_token_is_kept_with_its_save_beside_the_new_account()
+    {
+        var world = new TestWorld().WithPlayer(save: save => save.NumbersOfGamesFinished = 7);
+        var refused = new List<string>();
+        void Refuse(TestWorld world)
+        {
+            refused.Add(StoredToken(world)!);
+            world.Backend.Credentials.Revoke(refused[^1]);
+        }
+
+        void Check(TestGame game)
+        {
+            Assert.Equal(game.AccountId, world.Backend.Credentials.AccountOfLoginToken(StoredToken(world)!));
+            Assert.Equal(0, MainContext.LocalSaveManager.Save.NumbersOfGamesFinished);
+            Assert.Equal(refused, KeptTokens(world));
+            Assert.DoesNotContain(game.Log.Entries, entry => refused.Any(entry.Message.Contains));
+        }
+
+        Refuse(world);
+        var first = new TestGame(world).UntilMatch();
+        Check(first);
+        using var second = first.Restart(Refuse).UntilMatch();
+        Check(second);
+
+        // The first save had played seven games; the second was the fresh one of the account that came after it. Both were
+        // kept within the same second, the later under a number.
+        var keptSaves = Directory.GetFiles(world.DataPath, "localsave.*.json").OrderBy(path => path.Length)
+            .ThenBy(path => path, StringComparer.Ordinal)
+            .Select(path => JsonSerializer.Deserialize<LocalSave>(File.ReadAllText(path))!.NumbersOfGamesFinished);
+        Assert.Equal([7, 0], keptSaves);
     }
 
     [Fact]
@@ -132,6 +166,14 @@ public class SignInTests
         game.Tap("Quit");
         Assert.True(game.Loop.QuitRequested);
     }
+
+    /// <summary>The tokens kept beside the stored one, oldest first.</summary>
+    static List<string> KeptTokens(TestWorld world) =>
+    [
+        .. Directory.GetFiles(Path.Combine(world.DataPath, "secrets")).Select(Path.GetFileName).OrderBy(name => name!.Length).ThenBy(name => name, StringComparer.Ordinal)
+            .Where(name => name!.StartsWith(TokenEntry + ".", StringComparison.Ordinal))
+            .Select(name => new ProtectedStorage(world.DataPath).ReadAsync(name!).Result!),
+    ];
 
     static string? StoredToken(TestWorld world) => new ProtectedStorage(world.DataPath).ReadAsync(TokenEntry).Result;
 

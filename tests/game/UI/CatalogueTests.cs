@@ -36,6 +36,40 @@ public class CatalogueTests
         host.ExpectError($"Failed to load artwork Deck Covers/{deck}");
     }
 
+    [Theory]
+    [InlineData("card")]
+    [InlineData("avatar")]
+    [InlineData("sticker")]
+    public void Unknown_ids_all_show_the_one_missing_picture_and_only_the_first_few_are_logged(string kind)
+    {
+        using var host = new TestHost().StartServices();
+        var catalogue = MainContext.ArtworksManager;
+        Action<ulong, Image> load = kind switch
+        {
+            "card" => catalogue.LoadCardArtwork,
+            "avatar" => catalogue.LoadAvatar,
+            _ => catalogue.LoadSticker,
+        };
+
+        // The same unknown id many times over, then many others.
+        ulong[] ids = [.. Enumerable.Repeat(99ul, 50), .. Enumerable.Range(100, 50).Select(id => (ulong)id)];
+        var images = ids.Select(id => (Id: id, Image: host.Show(Kit.Picture()))).ToList();
+        foreach (var (id, image) in images)
+            load(id, image);
+        host.Until(() => images.All(entry => entry.Image.Sprite is not null));
+
+        Assert.Equal("Artworks/MissingImage", Assert.Single(images.Select(entry => entry.Image.Sprite).Distinct())!.Path);
+        string[] told =
+        [
+            .. host.Log.Entries.Where(entry => entry.Severity == LogSeverity.Error).Select(entry => entry.Message[(entry.Message.IndexOf('|') + 2)..]),
+        ];
+        Assert.Equal(
+            [$"Failed to load artwork: no {kind} has the id 99", $"Failed to load artwork: no {kind} has the id 100",
+                $"Failed to load artwork: no {kind} has the id 101 (further ones of this kind are not logged)"],
+            told);
+        host.ExpectError("Failed to load artwork");
+    }
+
     [Fact]
     public void MusicAskedForEarlyStartsOnceLoadedAndEffectsCutEachOtherOff()
     {

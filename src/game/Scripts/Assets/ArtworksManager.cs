@@ -18,6 +18,10 @@ sealed class ArtworksManager
     readonly Dictionary<ulong, string> _avatarIds = [];
     readonly Dictionary<ulong, string> _stickerIds = [];
     readonly Dictionary<ulong, string> _deckIds = [];
+    readonly MissingArtworkLog _missing = new();
+
+    // Every unknown picture shows this one sprite, looked up once.
+    Task<Sprite?>? _missingImage;
 
     public ArtworksManager() => GenerateIds();
 
@@ -38,11 +42,11 @@ sealed class ArtworksManager
         return _cardIds.ContainsKey(id) ? id : 0;
     }
 
-    public void LoadCardArtwork(ulong id, Image image) => LoadNumbered(GetIdForCard(id), image);
+    public void LoadCardArtwork(ulong id, Image image) => LoadNumbered("card", id, GetIdForCard(id), image);
 
-    public void LoadAvatar(ulong id, Image image) => LoadNumbered(GetIdForAvatar(id), image);
+    public void LoadAvatar(ulong id, Image image) => LoadNumbered("avatar", id, GetIdForAvatar(id), image);
 
-    public void LoadSticker(ulong id, Image image) => LoadNumbered(GetIdForSticker(id), image);
+    public void LoadSticker(ulong id, Image image) => LoadNumbered("sticker", id, GetIdForSticker(id), image);
 
     public void LoadDeckCover(string deckId, Image image) => LoadArtwork("Deck Covers", deckId, image);
 
@@ -63,10 +67,9 @@ sealed class ArtworksManager
 
         if (sprite is null)
         {
-            Log.Error($"Failed to load artwork {folder}/{name}");
-            sprite = await Resources.LoadSpriteAsync($"Artworks/{MissingImage}");
-            if (image.IsDestroyed)
-                return;
+            _missing.Tell(folder, name, $"Failed to load artwork {folder}/{name}");
+            await ShowMissingImageAsync(image);
+            return;
         }
 
         image.Sprite = sprite;
@@ -91,5 +94,23 @@ sealed class ArtworksManager
             _deckIds.Add(Misc.DbIdFromString(deckId), deckId);
     }
 
-    void LoadNumbered(string name, Image image) => LoadArtwork(name[..^NumberLength], name, image);
+    // An unknown id has no name to take a folder from, so it goes straight to the missing image.
+    void LoadNumbered(string kind, ulong id, string name, Image image)
+    {
+        if (name != MissingImage)
+        {
+            LoadArtwork(name[..^NumberLength], name, image);
+            return;
+        }
+
+        _missing.Tell(kind, $"{id}", $"Failed to load artwork: no {kind} has the id {id}");
+        ShowMissingImageAsync(image).Forget();
+    }
+
+    async Task ShowMissingImageAsync(Image image)
+    {
+        var sprite = await (_missingImage ??= Resources.LoadSpriteAsync($"Artworks/{MissingImage}"));
+        if (!image.IsDestroyed)
+            image.Sprite = sprite;
+    }
 }

@@ -12,6 +12,9 @@ sealed class AnonymousLoginProvider(string token) : IAuthProvider
 
     public bool IsAuthenticated => _authToken.IsValid;
 
+    /// <summary>Whether the latest new account took the place of one whose token was stored.</summary>
+    public bool ReplacedAnAccount { get; private set; }
+
     static IProtectedStorage Storage => GameApp.Phone.ProtectedStorage;
 
     public async Task<bool> TryInitializeAsync()
@@ -23,6 +26,7 @@ sealed class AnonymousLoginProvider(string token) : IAuthProvider
     public async Task<bool> TryCreateAccountAsync()
     {
         _authToken = new(await MainContext.NetworkingClient.CreateAnonymousAccountAsync() ?? "");
+        ReplacedAnAccount = _authToken.IsValid && await KeepStoredTokenAsync();
         await WriteAnonymousAuthTokenAsync(_authToken);
         return _authToken.IsValid;
     }
@@ -34,6 +38,25 @@ sealed class AnonymousLoginProvider(string token) : IAuthProvider
     public Task<LoginVerdict> TryLoginToGameServerAsync() => MainContext.NetworkingClient.AnonymousLoginAsync(_authToken.Value);
 
     public Task<bool> TryLinkServerAccountAsync() => Task.FromResult(false);
+
+    // A server that refused the token may honour it again once it is mended, and the token is the only key to that
+    // account: so it is kept beside the new one, encrypted like it, rather than written over.
+    static async Task<bool> KeepStoredTokenAsync()
+    {
+        if (await Storage.ReadAsync(EntryName) is not { Length: > 0 } stored)
+            return false;
+
+        foreach (var name in KeptCopy.Names(stamp => $"{EntryName}.{stamp}"))
+        {
+            if (await Storage.ReadAsync(name) is null)
+            {
+                await Storage.WriteAsync(name, stored);
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     static async Task<AuthToken> ReadSavedAnonymousAuthTokenAsync()
     {

@@ -11,7 +11,7 @@ sealed class AuthManager
         AccountCreationFailed = 3,
     }
 
-    IAuthProvider _anonymousLoginProvider = null!;
+    AnonymousLoginProvider _anonymousLoginProvider = null!;
     IAuthProvider? _platformNativeLoginProvider;
 
     public bool IsAccountLinkedToPlatformNativeLoginProvider { get; private set; }
@@ -100,6 +100,10 @@ sealed class AuthManager
     {
         if (!await _anonymousLoginProvider.TryCreateAccountAsync())
             return false;
+
+        // The save of the account that the new one displaces goes with its token, and neither is thrown away.
+        if (_anonymousLoginProvider.ReplacedAnAccount && !MainContext.LocalSaveManager.KeepCopy())
+            return true;
 
         MainContext.LocalSaveManager.Save = new LocalSave();
         MainContext.LocalSaveManager.SaveLocalData();

@@ -5,6 +5,9 @@ sealed partial class RewardPopup
 {
     const float BigScreenCardScale = 1.5f;
 
+    // Beyond this many, loose cards would shrink past reading, so they are shown in the pack's carousel instead.
+    const int MostLooseCards = 10;
+
     public required Node PatternBG;
     public required Node CenteredSun;
     public required Node ShinyParticles;
@@ -87,12 +90,27 @@ sealed partial class RewardPopup
     {
         if (cards.Count > 0)
             TopText.Text = "New card" + (cards.Count > 1 ? "s!" : "!");
+        if (cards.Count > MostLooseCards)
+        {
+            ShowCardsInCarousel(cards);
+            return;
+        }
+
         foreach (var card in cards)
         {
             var cell = CreateCell(card, CardsRoot).Scaled(CardScale);
             cell.EnableFx(true);
-            _cardsInSummary.Add(cell);
+            _cardsInSummary.Add(cell.Node);
         }
+    }
+
+    /// <summary>From the first card on; the claim button ends it, as it ends a pack's summary.</summary>
+    void ShowCardsInCarousel(List<CardInfo> cards)
+    {
+        GenerateCardSummary(cards);
+        CardsSummaryRoot.Active = _claimButton.Node.Active = true;
+        _overlayButton.Node.Active = _tapToContinueTextBottom.Active = ShinyParticles.Active = false;
+        _summaryScrollRect.NormalizedPosition = 0;
     }
 
     void ShowItems(NotificationRewardData reward)
@@ -142,7 +160,7 @@ sealed partial class RewardPopup
         _nextCard?.Scaled(CardScale);
         foreach (var cell in _cardsInSummary)
         {
-            if (cell.Node.Parent == CardsRoot)
+            if (cell.Parent == CardsRoot)
                 cell.Scaled(CardScale);
         }
     }

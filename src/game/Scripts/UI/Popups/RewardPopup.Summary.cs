@@ -3,6 +3,10 @@ namespace UI.Popups;
 // The carousel of a pack's cards, largest in the middle.
 sealed partial class RewardPopup
 {
+    // A reward can name thousands of cards. The carousel keeps a place for each, but a cell only for those near the middle:
+    // more than a screenful on either side, so that a fling never shows an empty place.
+    const int CellsBesideMiddle = 12;
+
     static readonly Vector2 SummaryCellSize = new(310, 450);
 
     public required Node CardsSummaryRoot;
@@ -12,22 +16,53 @@ sealed partial class RewardPopup
     internal float _maxScale = 1;
     internal float _maxDist = 800;
 
-    readonly List<CardUICell> _cardsInSummary = [];
+    /// <summary>The cards shown side by side: the loose cells, or the carousel's places.</summary>
+    readonly List<Node> _cardsInSummary = [];
+
+    readonly List<CardInfo> _summaryCards = [];
+    readonly Dictionary<int, CardUICell> _summaryCells = [];
     bool _openSummary;
     int _currentCardIndex;
+    int _sizedFirst, _sizedLast = -1;
 
     void GenerateCardSummary(List<CardInfo> cards)
     {
         CleanSummary();
-        _cardsInSummary.AddRange(cards.Select(card => CreateCell(card, CardsSummaryContentRoot)));
+        _summaryCards.AddRange(cards);
+        foreach (var _ in cards)
+            _cardsInSummary.Add(CardsSummaryContentRoot.Add(Kit.Group().Sized(SummaryCellSize * _minScale)));
     }
 
     void CleanSummary()
     {
         foreach (var cell in _cardsInSummary)
-            cell.Node.Destroy();
+            cell.Destroy();
         _cardsInSummary.Clear();
+        _summaryCards.Clear();
+        _summaryCells.Clear();
+        (_currentCardIndex, _sizedFirst, _sizedLast) = (0, 0, -1);
         CardsSummaryContentRoot.KillTweens();
+    }
+
+    /// <summary>Fills the places near the middle of the carousel, and empties those that have gone far from it.</summary>
+    void FillSummaryNearMiddle()
+    {
+        if (!CardsSummaryRoot.Active || _summaryCards.Count == 0)
+            return;
+
+        var first = Math.Max(0, _currentCardIndex - CellsBesideMiddle);
+        var last = Math.Min(_summaryCards.Count - 1, _currentCardIndex + CellsBesideMiddle);
+        foreach (var (index, cell) in _summaryCells.Where(entry => entry.Key < first || entry.Key > last).ToList())
+        {
+            cell.Node.Destroy();
+            _summaryCells.Remove(index);
+        }
+
+        for (var index = first; index <= last; index++)
+        {
+            if (!_summaryCells.ContainsKey(index))
+                _summaryCells[index] = CreateCell(_summaryCards[index], _cardsInSummary[index]).Fill();
+        }
     }
 
     void OpenSummary()
@@ -49,21 +84,49 @@ sealed partial class RewardPopup
         UpdateCardProgressionText();
     }
 
+    // Only the cards near the middle change size: those further than a few cards away are all at their smallest. So a
+    // carousel of thousands costs no more a frame than one of a dozen.
     void SizeCardsByDistance()
     {
-        var nearest = float.PositiveInfinity;
-        for (var i = 0; i < _cardsInSummary.Count; i++)
+        var middle = NearestToMiddle();
+        var (first, last) = (Math.Max(0, middle - CellsBesideMiddle), Math.Min(_cardsInSummary.Count - 1, middle + CellsBesideMiddle));
+        for (var i = _sizedFirst; i <= Math.Min(_sizedLast, _cardsInSummary.Count - 1); i++)
         {
-            // Measured in the carousel's units rather than in pixels, so that it looks the same in a window of any size.
-            var cell = _cardsInSummary[i];
-            var distance = Math.Abs(_summaryScrollRect.ToLocal(cell.Node.WorldPosition).X);
-            cell.Sized(SummaryCellSize * float.Lerp(_maxScale, _minScale, Math.Min(distance / _maxDist, 1)));
+            if (i < first || i > last)
+                _cardsInSummary[i].Sized(SummaryCellSize * _minScale);
+        }
+
+        var nearest = float.PositiveInfinity;
+        for (var i = first; i <= last; i++)
+        {
+            var distance = Math.Abs(DistanceFromMiddle(i));
+            _cardsInSummary[i].Sized(SummaryCellSize * float.Lerp(_maxScale, _minScale, Math.Min(distance / _maxDist, 1)));
             if (distance < nearest)
                 (nearest, _currentCardIndex) = (distance, i);
         }
 
+        (_sizedFirst, _sizedLast) = (first, last);
         CardsSummaryContentRoot.ForceLayout();
     }
+
+    /// <summary>The cards stand in a row from left to right, so the one nearest the middle is found by halving.</summary>
+    int NearestToMiddle()
+    {
+        var (low, high) = (0, _cardsInSummary.Count - 1);
+        while (low < high)
+        {
+            var half = (low + high) / 2;
+            if (DistanceFromMiddle(half) < 0)
+                low = half + 1;
+            else
+                high = half;
+        }
+
+        return low > 0 && -DistanceFromMiddle(low - 1) < DistanceFromMiddle(low) ? low - 1 : low;
+    }
+
+    // Measured in the carousel's units rather than in pixels, so that it looks the same in a window of any size.
+    float DistanceFromMiddle(int index) => _summaryScrollRect.ToLocal(_cardsInSummary[index].WorldPosition).X;
 
     void OnEndDrag()
     {
