@@ -1,3 +1,4 @@
+using Grpc.Core;
 using static Gameplay.NetworkCallbackType;
 
 namespace Quipstrip.Game.Tests;
@@ -5,6 +6,7 @@ namespace Quipstrip.Game.Tests;
 public class MatchSessionTests
 {
     const string Disconnected = "You've been disconnected. Reconnecting...";
+    const string Stream = "/gameplay.GameplayService/JoinSession";
 
     static NetworkingClient Gateway => MainContext.NetworkingClient;
 
@@ -120,6 +122,47 @@ public class MatchSessionTests
         game.Log.Excuse("Failed to connect to game session!");
         Assert.Equal(MainMenuScene.Name, Scenes.Current);
         Assert.False(DisplayTextPopup.Instance.Opened);
+    }
+
+    // A server of another make may hang up the stream in good order, or with a status that no server of ours sends for it.
+    [Theory]
+    [InlineData(StatusCode.OK)]
+    [InlineData(StatusCode.ResourceExhausted)]
+    public void A_stream_that_the_server_ends_is_rejoined_and_when_it_never_comes_back_the_menu_is_offered(StatusCode status)
+    {
+        using var game = TestGame.AtMenu();
+        var table = BareTable.InFirstRound(game);
+        game.Log.Excuse("The match stream ended with ResourceExhausted");
+
+        game.World.Meddler.End(Stream, status, "too busy");
+        game.Until(() => game.Shows(Disconnected));
+        game.Until(() => table.Kinds.Contains(Reconnected));
+        Assert.False(DisplayTextPopup.Instance.Opened);
+
+        game.World.Meddler.OnCall(Stream, call => call.End(status, "too busy"));
+        game.World.Meddler.End(Stream, status, "too busy");
+        game.Until(() => game.Shows(Disconnected));
+        game.Until(() => game.Shows("We can't get you back into the match."), timeout: 35, frame: 0.1);
+        Assert.True(game.World.Meddler.Calls(Stream) > 10);
+        game.Tap("Back to menu");
+        game.UntilMenu();
+        Assert.False(DisplayTextPopup.Instance.Opened);
+    }
+
+    [Fact]
+    public void A_server_that_drops_every_rejoin_once_the_table_is_back_still_gets_the_menu_offered_in_time()
+    {
+        using var game = TestGame.AtMenu();
+        var table = BareTable.InFirstRound(game);
+
+        // The stream answers a rejoin with the connection, the seat and, when asked, the full state, and then breaks.
+        game.World.Meddler.OnCall(Stream, call => call.AfterReplies(3, _ => call.Reset()));
+        game.World.Meddler.Reset(Stream);
+        game.Until(() => game.Shows("We can't get you back into the match."), timeout: 35, frame: 0.1);
+
+        Assert.True(table.Kinds.Count(kind => kind == Reconnected) > 3);
+        game.Tap("Back to menu");
+        game.UntilMenu();
     }
 
     [Fact]
