@@ -39,12 +39,17 @@ public class MatchSessionTests
         BareTable.Queue(game);
         game.Until(() => game.Log.Contains("On connected"));
 
-        // The server runs on while the game misses its frames, so the join's answer and the events land in the same one.
-        for (var step = 0; step < 30; step++)
-        {
-            Thread.Sleep(15);
+        // The server runs on while the game misses its frames, so the join's answer and the events land in the same one. Once
+        // it has seated the player, it lays the table half a second later and starts the round a second after that.
+        var lobby = game.Backend.Lobby;
+        Assert.True(SpinWait.SpinUntil(() => lobby.SeatOf(game.AccountId) is { Seat.HasJoined: true }, 10_000));
+        _ = lobby.SeatOf(game.AccountId); // Waits out the work that seated the player, which sets the timer for the table.
+        for (var step = 0; step < 15; step++)
             game.Clock.Advance(TimeSpan.FromSeconds(0.1));
-        }
+
+        // The join's answer, the table and the round.
+        var arrived = Gateway.m_serverClient;
+        Assert.True(SpinWait.SpinUntil(() => arrived.QueuedActions >= 3, 10_000));
 
         var table = BareTable.Of(game);
         game.Until(() => table.Kinds.Contains(NewRound));
