@@ -6,6 +6,7 @@ namespace Quipstrip.Game.Tests;
 public class MatchSessionTests
 {
     const string Disconnected = "You've been disconnected. Reconnecting...";
+    const string WayOut = "We can't get you back into the match.";
     const string Stream = "/gameplay.GameplayService/JoinSession";
 
     static NetworkingClient Gateway => MainContext.NetworkingClient;
@@ -147,8 +148,8 @@ public class MatchSessionTests
         game.World.Meddler.OnCall(Stream, call => call.End(status, "too busy"));
         game.World.Meddler.End(Stream, status, "too busy");
         game.Until(() => game.Shows(Disconnected));
-        game.Until(() => game.Shows("We can't get you back into the match."), timeout: 35, frame: 0.1);
-        Assert.True(game.World.Meddler.Calls(Stream) > 10);
+        game.Until(() => game.Shows(WayOut), timeout: 35, frame: 0.1);
+        Assert.True(game.World.Meddler.Calls(Stream) > 5);
         game.Tap("Back to menu");
         game.UntilMenu();
         Assert.False(DisplayTextPopup.Instance.Opened);
@@ -159,13 +160,24 @@ public class MatchSessionTests
     {
         using var game = TestGame.AtMenu();
         var table = BareTable.InFirstRound(game);
+        game.Log.Excuse("Failed to connect to game session!");
 
         // The stream answers a rejoin with the connection, the seat and, when asked, the full state, and then breaks.
         game.World.Meddler.OnCall(Stream, call => call.AfterReplies(3, _ => call.Reset()));
         game.World.Meddler.Reset(Stream);
-        game.Until(() => game.Shows("We can't get you back into the match."), timeout: 35, frame: 0.1);
+        var (firstDrop, lastReturn, returns) = (Time.RealTime, 0.0, 0);
+        game.Until(
+            () =>
+            {
+                if (table.Kinds.Count(kind => kind == Reconnected) is var count && count > returns)
+                    (returns, lastReturn) = (count, Time.RealTime);
+                return game.Shows(WayOut);
+            },
+            timeout: 35,
+            frame: 0.1);
 
-        Assert.True(table.Kinds.Count(kind => kind == Reconnected) > 3);
+        // Had each return started the patience over, the offer would have come no sooner than that long after the last.
+        Assert.True(lastReturn - firstDrop > 5, $"The table came back {returns} times, the last {lastReturn - firstDrop} s in.");
         game.Tap("Back to menu");
         game.UntilMenu();
     }

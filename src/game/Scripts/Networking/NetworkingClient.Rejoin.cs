@@ -7,10 +7,10 @@ sealed partial class NetworkingClient
 {
     const float RejoinDelaySeconds = 0.5f;
     const float RejoinPatienceSeconds = 30;
+    const float JoinAnswerSeconds = 5;
 
     /// <summary>A table that drops again sooner than this after it came back was never really back.</summary>
     const float SteadySeconds = 10;
-    const float JoinAnswerSeconds = 5;
 
     bool autoReconnect;
     bool isReconnecting;

@@ -49,8 +49,8 @@ sealed partial class MatchUIManager
             DisplayTextPopup.Instance.Close();
     }
 
-    // The seat is given up whether or not the server hears of it: a stream that has ended or broken cannot carry the exit,
-    // and a server that has lost the player gives the seat away by itself.
+    // The seat is given up whether or not the server hears of it: a stream that has just ended or broken cannot carry the
+    // exit, and the player must not be held at a table whose server is gone.
     static async Task LeaveAsync()
     {
         try
