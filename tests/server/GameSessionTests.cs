@@ -63,17 +63,21 @@ public class GameSessionTests : SessionTest
         Assert.Contains(line, InfoLines);
     }
 
+    // The server may end the stream in good order or with a status of its own choosing, but in mid-match either means that
+    // the table has lost its server. A status that no server should send for a stream is an error too.
     [Theory]
-    [InlineData(StatusCode.OK, 0)]
-    [InlineData(StatusCode.NotFound, 1)]
-    public void OtherEndsAreNoDisconnection(StatusCode status, int errors)
+    [InlineData(StatusCode.OK, "The server ended the match stream.", false)]
+    [InlineData(StatusCode.ResourceExhausted, "The match stream ended with ResourceExhausted: too busy", true)]
+    [InlineData(StatusCode.NotFound, "The match stream ended with NotFound: too busy", true)]
+    public void AnyOtherEndOfTheStreamIsADisconnectionToo(StatusCode status, string line, bool isError)
     {
         Join();
-        Stream.End(status);
-        Settle();
+        Stream.Send(Score("me", 1));
+        Stream.End(status, "too busy");
 
-        Assert.Empty(Events.Lines);
-        Assert.Equal(errors, TakeErrors().Length);
+        Assert.Equal(["score me 1", "disconnected"], EventsUpToDisconnection());
+        Assert.Equal(isError ? [line] : [], TakeErrors());
+        Assert.Equal(!isError, InfoLines.Contains(line));
     }
 
     [Fact]
@@ -202,6 +206,23 @@ public class GameSessionTests : SessionTest
 
         Advance(5.1);
         Until(() => Stream.WasReset);
+        Settle();
+        Assert.Empty(Events.Lines);
+    }
+
+    [Theory]
+    [InlineData(StatusCode.OK)]
+    [InlineData(StatusCode.ResourceExhausted)]
+    public void LeavingAStreamThatHasEndedFailsWithAStatusAndHearsNothingMore(StatusCode status)
+    {
+        Join();
+        Stream.End(status);
+        Assert.Equal(["disconnected"], EventsUpToDisconnection());
+        TakeErrors();
+
+        var leave = Session.Leave();
+
+        Assert.IsType<RpcException>(Record.Exception(() => Finish(leave)));
         Settle();
         Assert.Empty(Events.Lines);
     }

@@ -75,6 +75,16 @@ public sealed class QuipstripServerClient : Component, IMainThreadDispatcher
         KeepSessionAlive(_keepAlive.Token).Forget();
     }
 
+    /// <summary>How many of the server's messages and events wait for the next frame.</summary>
+    public int QueuedActions
+    {
+        get
+        {
+            lock (_queueLock)
+                return _actions.Count;
+        }
+    }
+
     public void Enqueue(Action action)
     {
         lock (_queueLock)

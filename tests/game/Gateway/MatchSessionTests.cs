@@ -1,3 +1,4 @@
+using Grpc.Core;
 using static Gameplay.NetworkCallbackType;
 
 namespace Quipstrip.Game.Tests;
@@ -5,6 +6,8 @@ namespace Quipstrip.Game.Tests;
 public class MatchSessionTests
 {
     const string Disconnected = "You've been disconnected. Reconnecting...";
+    const string WayOut = "We can't get you back into the match.";
+    const string Stream = "/gameplay.GameplayService/JoinSession";
 
     static NetworkingClient Gateway => MainContext.NetworkingClient;
 
@@ -37,12 +40,17 @@ public class MatchSessionTests
         BareTable.Queue(game);
         game.Until(() => game.Log.Contains("On connected"));
 
-        // The server runs on while the game misses its frames, so the join's answer and the events land in the same one.
-        for (var step = 0; step < 30; step++)
-        {
-            Thread.Sleep(15);
+        // The server runs on while the game misses its frames, so the join's answer and the events land in the same one. Once
+        // it has seated the player, it lays the table half a second later and starts the round a second after that.
+        var lobby = game.Backend.Lobby;
+        Assert.True(SpinWait.SpinUntil(() => lobby.SeatOf(game.AccountId) is { Seat.HasJoined: true }, 10_000));
+        _ = lobby.SeatOf(game.AccountId); // Waits out the work that seated the player, which sets the timer for the table.
+        for (var step = 0; step < 15; step++)
             game.Clock.Advance(TimeSpan.FromSeconds(0.1));
-        }
+
+        // The join's answer, the table and the round.
+        var arrived = Gateway.m_serverClient;
+        Assert.True(SpinWait.SpinUntil(() => arrived.QueuedActions >= 3, 10_000));
 
         var table = BareTable.Of(game);
         game.Until(() => table.Kinds.Contains(NewRound));
@@ -120,6 +128,58 @@ public class MatchSessionTests
         game.Log.Excuse("Failed to connect to game session!");
         Assert.Equal(MainMenuScene.Name, Scenes.Current);
         Assert.False(DisplayTextPopup.Instance.Opened);
+    }
+
+    // A server of another make may hang up the stream in good order, or with a status that no server of ours sends for it.
+    [Theory]
+    [InlineData(StatusCode.OK)]
+    [InlineData(StatusCode.ResourceExhausted)]
+    public void A_stream_that_the_server_ends_is_rejoined_and_when_it_never_comes_back_the_menu_is_offered(StatusCode status)
+    {
+        using var game = TestGame.AtMenu();
+        var table = BareTable.InFirstRound(game);
+        game.Log.Excuse("The match stream ended with ResourceExhausted");
+
+        game.World.Meddler.End(Stream, status, "too busy");
+        game.Until(() => game.Shows(Disconnected));
+        game.Until(() => table.Kinds.Contains(Reconnected));
+        Assert.False(DisplayTextPopup.Instance.Opened);
+
+        game.World.Meddler.OnCall(Stream, call => call.End(status, "too busy"));
+        game.World.Meddler.End(Stream, status, "too busy");
+        game.Until(() => game.Shows(Disconnected));
+        game.Until(() => game.Shows(WayOut), timeout: 35, frame: 0.1);
+        Assert.True(game.World.Meddler.Calls(Stream) > 5);
+        game.Tap("Back to menu");
+        game.UntilMenu();
+        Assert.False(DisplayTextPopup.Instance.Opened);
+    }
+
+    [Fact]
+    public void A_server_that_drops_every_rejoin_once_the_table_is_back_still_gets_the_menu_offered_in_time()
+    {
+        using var game = TestGame.AtMenu();
+        var table = BareTable.InFirstRound(game);
+        game.Log.Excuse("Failed to connect to game session!");
+
+        // The stream answers a rejoin with the connection, the seat and, when asked, the full state, and then breaks.
+        game.World.Meddler.OnCall(Stream, call => call.AfterReplies(3, _ => call.Reset()));
+        game.World.Meddler.Reset(Stream);
+        var (firstDrop, lastReturn, returns) = (Time.RealTime, 0.0, 0);
+        game.Until(
+            () =>
+            {
+                if (table.Kinds.Count(kind => kind == Reconnected) is var count && count > returns)
+                    (returns, lastReturn) = (count, Time.RealTime);
+                return game.Shows(WayOut);
+            },
+            timeout: 35,
+            frame: 0.1);
+
+        // Had each return started the patience over, the offer would have come no sooner than that long after the last.
+        Assert.True(lastReturn - firstDrop > 5, $"The table came back {returns} times, the last {lastReturn - firstDrop} s in.");
+        game.Tap("Back to menu");
+        game.UntilMenu();
     }
 
     [Fact]

@@ -43,12 +43,11 @@ public class QuickMatchTests
         using var game = TestGame.AtMenu();
         StartSearch(game);
 
-        // The game misses its frames while the match is formed, and the line is dead by the time it hears of it.
+        // The game misses its frames while the match is formed, and the line dies as the game sets out to join it.
+        game.World.Meddler.OnCall("/gameplay.GameplayService/JoinSession", _ => game.World.GameServerLink.IsDown = true);
         game.Clock.Advance(Quipstrip.LocalBackend.BackendOptions.ShortWait);
-        Assert.True(SpinWait.SpinUntil(() => game.Backend.Lobby.SeatOf(game.AccountId) is not null, 10_000));
-        Thread.Sleep(500);
-        game.World.GameServerLink.IsDown = true;
-        game.Until(() => game.Log.Contains("QueueForGame success!"));
+        game.Until(() => game.World.GameServerLink.IsDown);
+        Assert.True(game.Log.Contains("QueueForGame success!"));
 
         if (cancels)
         {

@@ -92,7 +92,7 @@ sealed partial class NetworkingClient : IGameSessionCallback, IMatchClient
         Log.Trace("On End Game");
 
         // No table will come back to take the disconnect message off the results.
-        if (_outage is not null)
+        if (_outage is not null && _backSince is null)
             DisplayTextPopup.Instance.Close();
 
         Push(NetworkCallbackType.EndGame, envelope => envelope.EndGameDetails = details);

@@ -9,14 +9,20 @@ sealed partial class NetworkingClient
     const float RejoinPatienceSeconds = 30;
     const float JoinAnswerSeconds = 5;
 
+    /// <summary>A table that drops again sooner than this after it came back was never really back.</summary>
+    const float SteadySeconds = 10;
+
     bool autoReconnect;
     bool isReconnecting;
     bool justReconnectedToGameAfterCloseApp;
     bool waitingForGameState;
 
-    /// <summary>Lives from the first disconnect until the table is back or the match is over.</summary>
+    /// <summary>Lives from the first disconnect until the table has stayed back for a while, or the match is over.</summary>
     CancellationTokenSource? _outage;
     bool _isOutOfPatience;
+
+    /// <summary>When the table last came back during the outage; null while it is away.</summary>
+    double? _backSince;
 
     /// <summary>The session's state is empty until the full one has arrived.</summary>
     bool IsRejoining => isReconnecting || justReconnectedToGameAfterCloseApp;
@@ -55,6 +61,11 @@ sealed partial class NetworkingClient
         // A request for the state went down with its stream, so the next join has to ask again.
         waitingForGameState = false;
         MainContext.AnimationManager.Reset();
+
+        // A server that takes every rejoin and drops it again must not keep the way out from the player for ever.
+        if (_backSince is { } back && Time.RealTime - back >= SteadySeconds)
+            EndOutage();
+        _backSince = null;
         if (!DisplayTextPopup.Instance.Opened)
             ShowOutage();
 
@@ -92,7 +103,10 @@ sealed partial class NetworkingClient
     {
         await Wait.RealSeconds(RejoinPatienceSeconds, outage);
         _isOutOfPatience = true;
-        ShowOutage();
+
+        // A table that is back for now gets the offer with its next drop.
+        if (_backSince is null)
+            ShowOutage();
     }
 
     // A re-login borrows the box and closes it, after which the offer has to come back.
@@ -119,13 +133,21 @@ sealed partial class NetworkingClient
         return Scenes.Current == GameScene.Name;
     }
 
+    /// <summary>The table is back. The outage is over only once it stays back.</summary>
     void FinishRejoin()
     {
         isReconnecting = false;
         waitingForGameState = false;
         justReconnectedToGameAfterCloseApp = false;
+        if (_outage is not null)
+            _backSince = Time.RealTime;
+    }
+
+    void EndOutage()
+    {
         _outage?.Cancel();
         _outage = null;
         _isOutOfPatience = false;
+        _backSince = null;
     }
 }

@@ -95,6 +95,7 @@ sealed partial class NetworkingClient
         autoReconnect = false;
         refreshedHand = false;
         FinishRejoin();
+        EndOutage();
         DropSession();
     }
 

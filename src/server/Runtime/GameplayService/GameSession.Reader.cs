@@ -13,6 +13,10 @@ public sealed partial class GameSession
         {
             while (await responses.MoveNext(token))
                 HandleResponseMessage(responses.Current);
+
+            // Only the client ends a match in good order, by leaving it. A server that hangs up has lost the table.
+            PlatformLog.Info("The server ended the match stream.");
+            HandleDisconnect();
         }
         catch (RpcException error)
         {
@@ -26,6 +30,7 @@ public sealed partial class GameSession
         catch (Exception error)
         {
             PlatformLog.Exception(error);
+            HandleDisconnect();
         }
     }
 
@@ -54,13 +59,12 @@ public sealed partial class GameSession
 
     void HandleStreamError(RpcException error)
     {
-        if (DisconnectReason(error.StatusCode) is not { } reason)
-        {
-            PlatformLog.Exception(error);
-            return;
-        }
+        // A status that no server of ours sends for a stream is worth an error, yet the stream is just as gone.
+        if (DisconnectReason(error.StatusCode) is { } reason)
+            PlatformLog.Info(reason);
+        else
+            PlatformLog.Error($"The match stream ended with {error.StatusCode}: {error.Status.Detail}");
 
-        PlatformLog.Info(reason);
         if (error.StatusCode == StatusCode.InvalidArgument)
             service.MainThreadDispatcher.Enqueue(() => service.CheckException(error));
 

@@ -1,3 +1,5 @@
+using Grpc.Core;
+
 namespace Gameplay;
 
 // Refreshing the hand, leaving the match and skipping the tutorial.
@@ -47,9 +49,19 @@ sealed partial class MatchUIManager
             DisplayTextPopup.Instance.Close();
     }
 
+    // The seat is given up whether or not the server hears of it: a stream that has just ended or broken cannot carry the
+    // exit, and the player must not be held at a table whose server is gone.
     static async Task LeaveAsync()
     {
-        await MainContext.NetworkingClient.LeaveSessionAsync();
+        try
+        {
+            await MainContext.NetworkingClient.LeaveSessionAsync();
+        }
+        catch (Exception error) when (error is RpcException or InvalidOperationException)
+        {
+            Log.Warning($"The server did not hear that the player left: {error.Message}");
+        }
+
         await MainContext.AppController.GoBackToMenuFromMatchAsync();
     }
 
