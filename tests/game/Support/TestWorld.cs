@@ -24,7 +24,8 @@ sealed class TestWorld : IDisposable
             Seed = seed,
             OnError = PlatformLog.Exception,
         }).Result;
-        GameServerLink = new CuttingProxy(Backend.GrpcAddress);
+        Meddler = new MeddlingProxy(Backend.GrpcAddress);
+        GameServerLink = new CuttingProxy(Meddler.Address);
         WebLink = new CuttingProxy(Backend.HttpAddress);
         Backend.Flags["server_url"] = GameServerLink.Address.AbsoluteUri;
         Settings = SettingsFile.Load() with
@@ -40,6 +41,9 @@ sealed class TestWorld : IDisposable
 
     /// <summary>Carries the gRPC calls and the match stream.</summary>
     public CuttingProxy GameServerLink { get; }
+
+    /// <summary>Behind the link, next to the backend: makes the game server answer badly, call by call.</summary>
+    public MeddlingProxy Meddler { get; }
 
     /// <summary>Carries the reachability probes and the feature flags.</summary>
     public CuttingProxy WebLink { get; }
@@ -75,6 +79,7 @@ sealed class TestWorld : IDisposable
     public void Dispose()
     {
         GameServerLink.Dispose();
+        Meddler.Dispose();
         WebLink.Dispose();
         Backend.DisposeAsync().AsTask().Wait();
         _gameData.Dispose();
