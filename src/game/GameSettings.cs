@@ -32,6 +32,12 @@ public sealed record GameSettings
 
     public string SupportAddress { get; init; } = "";
 
+    /// <summary>How long a call to the game server may go unanswered before it counts as failed; 0 waits for ever.</summary>
+    public float CallDeadlineSeconds { get; init; } = 10;
+
+    /// <summary>The same for the search for a match, which the server answers only once it has found the players.</summary>
+    public float QueueDeadlineSeconds { get; init; } = 120;
+
     /// <summary>Allows the test server and the ads SDK's diagnostics.</summary>
     public bool DebugBuild { get; init; }
 }

@@ -25,4 +25,26 @@ public class SettingsFileTests
             Environment.SetEnvironmentVariable("QUIPSTRIP_FlagServiceUrl", null);
         }
     }
+
+    [Fact]
+    public void The_server_call_deadlines_can_be_set_from_the_environment()
+    {
+        var shipped = SettingsFile.Load();
+        Assert.True(shipped.QueueDeadlineSeconds > shipped.CallDeadlineSeconds);
+
+        Environment.SetEnvironmentVariable("QUIPSTRIP_CallDeadlineSeconds", "2.5");
+        Environment.SetEnvironmentVariable("QUIPSTRIP_QueueDeadlineSeconds", "0");
+        try
+        {
+            Assert.Equal(shipped with { CallDeadlineSeconds = 2.5f, QueueDeadlineSeconds = 0 }, SettingsFile.Load());
+
+            Environment.SetEnvironmentVariable("QUIPSTRIP_CallDeadlineSeconds", "soon");
+            Assert.Throws<InvalidDataException>(() => SettingsFile.Load());
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("QUIPSTRIP_CallDeadlineSeconds", null);
+            Environment.SetEnvironmentVariable("QUIPSTRIP_QueueDeadlineSeconds", null);
+        }
+    }
 }

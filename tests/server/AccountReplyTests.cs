@@ -1,4 +1,7 @@
 using Google.Protobuf;
+using Grpc.Core;
+using Quipstrip.Testing;
+using Timestamp = Google.Protobuf.WellKnownTypes.Timestamp;
 using Wire = Quipstrip.Server.Proto.Account;
 
 namespace Quipstrip.Server.Tests;
@@ -39,23 +42,86 @@ public class AccountReplyTests : ServerClientTest
     }
 
     [Fact]
-    public void AReplyWithoutARequiredPartFailsWhole()
+    public void TextThatIsNotUtf8IsMendedButAReplyBrokenOtherwiseStillFails()
+    {
+        SignIn();
+        var reply = Samples.Filled<Wire.PlayerDetailsResponse>();
+        reply.Nickname = "Zo~ ~~";
+        var latin1 = BadText.Latin1(reply.ToByteArray(), reply.Nickname);
+
+        var player = Serve(Account.GetPlayerDetails(), call => Send(call, latin1));
+
+        Assert.Equal(BadText.AsRead(reply.Nickname), player!.Nickname);
+        Samples.AssertMirrors(reply, player, except: nameof(PlayerDetails.Nickname));
+        Assert.Contains("account.PlayerDetailsResponse.Nickname", Assert.Single(WarningLines));
+
+        // Cut inside its last field, it has nothing that a mend could save.
+        Assert.Null(Serve(Account.GetPlayerDetails(), call => Send(call, latin1[..^1])));
+        Assert.Contains(InfoLines, line => line.StartsWith("SERVER EXCEPTION") && line.Contains("Internal"));
+        Assert.Single(WarningLines);
+    }
+
+    [Fact]
+    public void AMissingPartReadsAsEmptyWithAWarningAndTheRestIsKept()
     {
         SignIn();
 
-        AssertFails(Account.GetPlayerLevelDetails(), (Wire.PlayerLevelsGetDetailsResponse reply) =>
-            reply.Levels[2].Reward = null);
-        AssertFails(Account.GetSeasonPassLevelDetails(), (Wire.SeasonPassLevelsGetDetailsResponse reply) =>
-            reply.Levels[2].Reward.RewardDetails = null);
-        AssertFails(Account.GetShopDetails(), (Wire.PlayerGetShopDetailsResponse reply) =>
-            reply.ShopDetails.FeaturedCardsDetails = null);
-        AssertFails(Account.GetCurrentSeasonPassDetails(), (Wire.GetCurrectSeasonPassResponse reply) =>
-            reply.ExpiresAt = null);
-        AssertFails(Account.GetLeagueBucketInfo(), (Wire.GetPlayerLeagueBucketDetailsResponse reply) => reply.Info = null);
+        AssertReadsAsEmpty(Account.GetPlayerLevelDetails(), (Wire.PlayerLevelsGetDetailsResponse reply) => reply.Levels,
+            reply => reply.Levels[2].Reward = null, reply => reply.Levels[2].Reward = new() { RewardDetails = new() },
+            "level.Reward");
+        AssertReadsAsEmpty(Account.GetSeasonPassLevelDetails(), (Wire.SeasonPassLevelsGetDetailsResponse reply) => reply.Levels,
+            reply => reply.Levels[1].Reward.RewardDetails = null, reply => reply.Levels[1].Reward.RewardDetails = new(),
+            "level.Reward");
+        AssertReadsAsEmpty(Account.GetDailyRewards(), (Wire.PlayerDailyRewardsGetDetailsResponse reply) => reply.Rewards,
+            reply => reply.Rewards[0].Reward = null, reply => reply.Rewards[0].Reward = new(), "day.Reward");
+        AssertReadsAsEmpty(Account.GetShopDetails(), (Wire.PlayerGetShopDetailsResponse reply) => reply.ShopDetails,
+            reply => reply.ShopDetails.FeaturedCardsDetails = null, reply => reply.ShopDetails.FeaturedCardsDetails = new(),
+            "FeaturedCardsDetails");
+        AssertReadsAsEmpty(Account.GetShopDetails(), (Wire.PlayerGetShopDetailsResponse reply) => reply.ShopDetails,
+            reply => reply.ShopDetails.VirtualCurrencyItems[1].RewardDetails = null,
+            reply => reply.ShopDetails.VirtualCurrencyItems[1].RewardDetails = new(), "item.RewardDetails");
+        AssertReadsAsEmpty(Account.GetShopDetails(), (Wire.PlayerGetShopDetailsResponse reply) => reply.ShopDetails,
+            reply => reply.ShopDetails = null,
+            reply => reply.ShopDetails =
+                new() { FreeCardsPackDetails = new(), FreeSeasonPassBoosterDetails = new(), FeaturedCardsDetails = new() },
+            "ShopDetails");
+        AssertReadsAsEmpty(Account.GetLeagueBucketInfo(), (Wire.GetPlayerLeagueBucketDetailsResponse reply) => reply.Info,
+            reply => reply.Info = null, reply => reply.Info = new(), "Info");
 
+        // A league row without a reward is no fault: it earns nothing.
         var rowWithoutReward = new Wire.GetPlayerLeagueBucketDetailsResponse { Info = new() };
         rowWithoutReward.Info.Players.Add(new Wire.BucketPlayerInfo());
+        var warnings = WarningLines.Length;
         Assert.Null(Answer(Account.GetLeagueBucketInfo(), rowWithoutReward)!.Players[0].Reward);
+        Assert.Equal(warnings, WarningLines.Length);
+    }
+
+    [Fact]
+    public void ASeasonEndThatIsNoDateReadsAsTheNearestOneWithAWarning()
+    {
+        SignIn();
+        var last = DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc);
+        var first = DateTime.SpecifyKind(DateTime.MinValue, DateTimeKind.Utc);
+        (Timestamp? Sent, DateTime Read)[] cases =
+        [
+            (new() { Seconds = 253_402_300_800 }, last),
+            (new() { Seconds = long.MaxValue, Nanos = 5 }, last),
+            (new() { Seconds = -62_135_596_801 }, first),
+            (new() { Seconds = 1_800_000_000, Nanos = -1 }, DateTime.UnixEpoch.AddSeconds(1_800_000_000)),
+            (null, first),
+        ];
+
+        foreach (var (sent, read) in cases)
+        {
+            var warnings = WarningLines.Length;
+            var season = Answer(Account.GetCurrentSeasonPassDetails(), new Wire.GetCurrectSeasonPassResponse
+            {
+                Name = "Spring", ExpiresAt = sent,
+            });
+
+            Assert.Equal(("Spring", read, DateTimeKind.Utc), (season!.Name, season.ExpiresAt, season.ExpiresAt.Kind));
+            Assert.Contains("ExpiresAt", Assert.Single(WarningLines[warnings..]));
+        }
     }
 
     [Fact]
@@ -116,10 +182,25 @@ public class AccountReplyTests : ServerClientTest
         Samples.AssertMirrors(source(reply), Answer(operation, reply));
     }
 
-    void AssertFails<TResult, TReply>(Task<TResult> operation, Action<TReply> damage) where TReply : IMessage, new()
+    /// <summary>The record of a reply that lacks a part is the record of the reply with that part empty.</summary>
+    void AssertReadsAsEmpty<TResult, TReply>(
+        Task<TResult> operation, Func<TReply, object> source, Action<TReply> damage, Action<TReply> empty, string field)
+        where TReply : IMessage, new()
     {
         var reply = Samples.Filled<TReply>();
         damage(reply);
-        Assert.Throws<InvalidDataException>(() => Answer(operation, reply));
+        var warnings = WarningLines.Length;
+
+        var record = Answer(operation, reply);
+
+        empty(reply);
+        Samples.AssertMirrors(source(reply), record);
+        Assert.Contains(field, Assert.Single(WarningLines[warnings..]));
+    }
+
+    static void Send(ScriptedCall call, byte[] reply)
+    {
+        call.Send(reply);
+        call.End(StatusCode.OK);
     }
 }

@@ -1,3 +1,5 @@
+using Google.Protobuf;
+using Quipstrip.Testing;
 using static Quipstrip.Server.Tests.Messages;
 using Output = Quipstrip.Server.Proto.Gameplay.SessionOutputStream;
 using Wire = Quipstrip.Server.Proto.Gameplay;
@@ -142,6 +144,22 @@ public class MatchStateTests : SessionTest
         Assert.Empty(State.SelectedCardsIds);
         Assert.Empty(Me.SelectedCardStickers);
         Assert.Equivalent(new GameConfig(), Session.Config);
+    }
+
+    [Fact]
+    public void AStateWhoseNicknameIsNotUtf8IsAppliedWithTheNameMended()
+    {
+        Join();
+        var state = Samples.Filled<Wire.GameState>();
+        state.Players[2].Nickname = "Ren~e";
+        Stream.Send(BadText.Latin1(new Output { GameplayState = new() { State = state } }.ToByteArray(), "Ren~e"));
+
+        Assert.Equal([$"state {state.Phase:D}"], Deliver());
+        state.Players[2].Nickname = BadText.AsRead("Ren~e");
+        Samples.AssertMirrors(state, State, except: nameof(GameState.SelectedCardsIds));
+        Assert.Contains("gameplay.PlayerInfo.Nickname", Assert.Single(WarningLines));
+
+        Assert.Equal(["score rival 1"], Deliver(Score("rival", 1)));
     }
 
     [Theory]

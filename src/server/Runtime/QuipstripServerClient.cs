@@ -9,6 +9,12 @@ public sealed class QuipstripServerClient : Component, IMainThreadDispatcher
     /// <summary>In seconds of real time.</summary>
     public float m_keepSessionAliveInterval = 180;
 
+    /// <summary>In seconds of wall-clock time; 0 or less lets a call wait for ever.</summary>
+    public float m_callDeadlineSeconds = 10;
+
+    /// <summary>The same for the search for a match, which may rightly take minutes.</summary>
+    public float m_queueDeadlineSeconds = 120;
+
     readonly Lock _queueLock = new();
     readonly Queue<Action> _actions = new();
     Service? _service;
@@ -40,7 +46,13 @@ public sealed class QuipstripServerClient : Component, IMainThreadDispatcher
         }
 
         Release();
-        _service = new Service { MainThreadDispatcher = this, OnProtocolVersionError = () => OnProtocolVersionError?.Invoke() };
+        _service = new Service
+        {
+            MainThreadDispatcher = this,
+            OnProtocolVersionError = () => OnProtocolVersionError?.Invoke(),
+            CallDeadline = Limit(m_callDeadlineSeconds),
+            QueueDeadline = Limit(m_queueDeadlineSeconds),
+        };
         _service.CreateChannel(serverUrl);
 
         AuthService = new AuthService();
@@ -99,6 +111,8 @@ public sealed class QuipstripServerClient : Component, IMainThreadDispatcher
 
         _service?.Dispose();
     }
+
+    static TimeSpan? Limit(float seconds) => seconds > 0 ? TimeSpan.FromSeconds(seconds) : null;
 
     async Task KeepSessionAlive(CancellationToken token)
     {

@@ -25,8 +25,18 @@ public sealed partial class Service : IDisposable
 
     public ProtocolVersionErrorDelegate? OnProtocolVersionError { get; set; }
 
+    /// <summary>
+    /// How long a unary call may go unanswered; then it fails as <see cref="StatusCode.DeadlineExceeded"/>. Null waits
+    /// for ever.
+    /// </summary>
+    public TimeSpan? CallDeadline { get; init; }
+
+    /// <summary>The same for the search for a match, which the server answers only once it has found the players.</summary>
+    public TimeSpan? QueueDeadline { get; init; }
+
     /// <summary>What the stubs are built on. Without a channel, its calls fail as if the server were down.</summary>
-    internal CallInvoker Invoker => Channel?.CreateCallInvoker() ?? new NoChannelInvoker();
+    internal CallInvoker Invoker =>
+        Channel is null ? new NoChannelInvoker() : new TolerantReplyInvoker(Channel.CreateCallInvoker());
 
     internal bool IsSignedIn => Metadata.Get(CallHeaders.SessionToken) is not null;
 
@@ -61,7 +71,7 @@ public sealed partial class Service : IDisposable
 
     static GrpcChannelOptions ChannelOptions(Uri address)
     {
-        // Calls have no deadline, so the pings are all that notices a dead connection.
+        // The match stream has no deadline, so the pings are all that notices its connection dying.
         var handler = new SocketsHttpHandler
         {
             KeepAlivePingDelay = TimeSpan.FromSeconds(90),

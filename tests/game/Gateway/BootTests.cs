@@ -1,3 +1,6 @@
+using Google.Protobuf.WellKnownTypes;
+using Wire = Quipstrip.Server.Proto.Account;
+
 namespace Quipstrip.Game.Tests;
 
 public class BootTests
@@ -60,6 +63,69 @@ public class BootTests
         Assert.True(MainContext.LocalSaveManager.Save.RefusedLogin);
         Assert.True(game.KeepsScreenAwake);
         Assert.True(game.Log.Contains("Fetched 0 notifications"));
+    }
+
+    [Fact]
+    public void A_nickname_that_is_not_utf8_reaches_the_menu_with_marks_in_place_of_the_bad_bytes()
+    {
+        var world = new TestWorld().WithPlayer(player =>
+        {
+            player.Rename("Zo~ M~lan");
+            player.Data.Coins = 321;
+        });
+        world.Meddler.Rewrite("/account.AccountService/GetPlayerDetails", reply => BadText.Latin1(reply, "Zo~ M~lan"));
+
+        using var game = new TestGame(world).UntilMenu();
+        game.Screenshot("menu-name-not-utf8");
+
+        Assert.Equal(BadText.AsRead("Zo~ M~lan"), game.Menu.UsernameText.Text);
+        Assert.Equal(("321", "Level 1"), (game.Menu.CurrencyText.Text, game.Menu.LevelText.Text));
+        Assert.True(game.Log.Contains("not UTF-8 in account.PlayerDetailsResponse.Nickname"));
+    }
+
+    [Fact]
+    public void A_season_end_past_the_year_9999_reaches_the_menu_and_a_season_that_runs_on()
+    {
+        var world = new TestWorld().WithPlayer(player =>
+            (player.Data.Mode, player.Data.SeasonXp) = (Wire.PlayerAccountModeType.PamtNormal, 30));
+        world.Meddler.Rewrite("/account.AccountService/GetCurrectSeasonPass", (Wire.GetCurrectSeasonPassResponse reply) =>
+        {
+            reply.ExpiresAt = new Timestamp { Seconds = 253_402_300_800 };
+            return reply;
+        });
+
+        using var game = new TestGame(world).UntilMenu();
+        var season = game.OpenSeasonPass();
+        game.Screenshot("season-pass-endless");
+
+        Assert.True(season.SeasonPassContent.Active);
+        Assert.EndsWith(" days", season.TimerText.Text);
+        Assert.True(game.Log.Contains("ExpiresAt (253402300800 s, 0 ns) is no date"));
+    }
+
+    [Fact]
+    public void Replies_that_lack_a_part_reach_the_menu_with_that_part_empty()
+    {
+        var world = new TestWorld().WithPlayer();
+        world.Meddler.Rewrite("/account.AccountService/GetPlayerShopDetails", (Wire.PlayerGetShopDetailsResponse reply) =>
+        {
+            reply.ShopDetails.FeaturedCardsDetails = null;
+            return reply;
+        });
+        world.Meddler.Rewrite("/account.AccountService/GetPlayerLevelsDetails", (Wire.PlayerLevelsGetDetailsResponse reply) =>
+        {
+            reply.Levels[1].Reward = null;
+            return reply;
+        });
+
+        using var game = new TestGame(world).UntilMenu();
+        game.OpenShop();
+        game.GoToShelf("Featured");
+        game.Screenshot("shop-without-featured-cards");
+
+        Assert.DoesNotContain(ShopPopup.Instance.ShopCarouselWithFeaturedCards.Cells, cell => cell.Node.IsActiveInScene);
+        Assert.Equivalent(new RewardDetails(), MainContext.PlayerDetailsService.LevelDetails![1].Reward);
+        Assert.True(game.Log.Contains("lacks shop.FeaturedCardsDetails") && game.Log.Contains("lacks level.Reward"));
     }
 
     [Fact]

@@ -71,7 +71,7 @@ public class PlayerStateTests
     }
 
     [Fact]
-    public void Details_that_were_never_loaded_ask_for_a_restart_and_the_queries_still_answer()
+    public void Details_that_were_never_loaded_offer_a_retry_and_the_queries_still_answer()
     {
         using var game = TestGame.AtMenu(coins: 50);
         var fresh = new PlayerDetailsService();
@@ -85,6 +85,14 @@ public class PlayerStateTests
         Assert.False(fresh.PlayerCanBuyItemWithCoins(0));
         Assert.False(game.Await(fresh.UpdateAvatarIdAsync(fresh.AvatarId)));
         game.ExpectError("no list");
+
+        // A retry that fails asks again; one that works takes the box away.
+        game.Tap("Retry");
+        game.Until(() => !LoadingPopup.Instance.Opened && game.Shows("Failed to load player info."));
+        game.World.GameServerLink.IsDown = false;
+        game.Tap("Retry");
+        game.Until(() => !Popup.IsAnyPopupOpened);
+        Assert.Equal(50u, fresh.Coins);
     }
 
     [Fact]

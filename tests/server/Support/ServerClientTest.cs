@@ -32,6 +32,8 @@ public abstract class ServerClientTest : IDisposable
 
     protected string[] InfoLines => Lines(LogSeverity.Info);
 
+    protected string[] WarningLines => Lines(LogSeverity.Warning);
+
     public void Dispose()
     {
         using (Server)
@@ -41,7 +43,7 @@ public abstract class ServerClientTest : IDisposable
     }
 
     protected static string GameHeadersOf(ScriptedCall call) => string.Join(' ', call.Headers
-        .Where(header => header.Key is "pv" or "grpc-timeout" || header.Key.StartsWith("qs-"))
+        .Where(header => header.Key is "pv" || header.Key.StartsWith("qs-"))
         .Select(header => $"{header.Key}={header.Value}")
         .Order(StringComparer.Ordinal));
 

@@ -14,7 +14,9 @@ sealed partial class PlayerDetailsService
         _playerDetails = details;
         if (details is null)
         {
-            DisplayTextPopup.Instance.InitAndOpenNoButtons("Failed to load player info.\nPlease restart the game.", false);
+            // A server that never answers would otherwise leave the player before a box that nothing takes down.
+            DisplayTextPopup.Instance.InitAndOpenOneButton(
+                "Failed to load player info.\nPlease try again.", "Retry", () => RetryPlayerDetailsAsync().Forget());
             return;
         }
 
@@ -29,6 +31,31 @@ sealed partial class PlayerDetailsService
         _seasonXp.OnNext(details.SeasonPassXp);
         _dailyRewardsProgress.OnNext((details.DailyRewardBonusProgress, details.DailyRewardBonusTarget));
         _analyticsAccountId.OnNext(details.AnalyticsAccouintId ?? "");
+    }
+
+    async Task RetryPlayerDetailsAsync()
+    {
+        DisplayTextPopup.Instance.Close();
+        await LoadingPopup.Instance.During(async () =>
+        {
+            await UpdatePlayerDetailsAsync();
+            if (_playerDetails is not null)
+                await UpdateLevelsAfterRetryAsync();
+            return _playerDetails;
+        });
+    }
+
+    // The level was worked out without the experience, at the start.
+    async Task UpdateLevelsAfterRetryAsync()
+    {
+        try
+        {
+            await UpdatePlayerLevelsDetailsAsync();
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"Keeping the level until the next refresh: {error.Message}");
+        }
     }
 
     public async Task UpdateOnboardingStepAsync() => OnboardingStep = await Gateway.GetOnboardingStepAsync();

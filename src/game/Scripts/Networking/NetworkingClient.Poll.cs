@@ -6,6 +6,9 @@ sealed partial class NetworkingClient
     const float IdlePollSeconds = 30;
     const float RewardPollSeconds = 0.1f;
 
+    /// <summary>Far more than a player ever has waiting. A server that always has more must not keep one poll going.</summary>
+    const int MaxPagesPerFetch = 20;
+
     readonly SemaphoreSlim _fetchSemaphore = new(1, 1);
     CancellationTokenSource _cancellationTokenSource = new();
     bool _stopFetchingNotifications;
@@ -65,16 +68,21 @@ sealed partial class NetworkingClient
         }
     }
 
+    /// <summary>What a fetch can get. The batch is not whole when a page failed, or when more wait for the next poll.</summary>
     async Task<(List<Notification> Batch, bool IsWhole)> FetchAllPagesAsync()
     {
         var batch = new List<Notification>();
-        while (await Account.GetPlayerNotifications() is { } page)
+        for (var pages = 0; pages < MaxPagesPerFetch; pages++)
         {
+            if (await Account.GetPlayerNotifications() is not { } page)
+                return (batch, false);
+
             batch.AddRange(page.Notifications);
             if (!page.HasMore)
                 return (batch, true);
         }
 
+        Log.Warning($"The server still has notifications after {MaxPagesPerFetch} pages; the rest wait for the next poll");
         return (batch, false);
     }
 

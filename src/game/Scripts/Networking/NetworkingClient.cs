@@ -25,6 +25,8 @@ sealed partial class NetworkingClient : Component
         if (TestServer && (BuildConfigProvider.IsEditor || GameApp.Settings.DebugBuild))
             url = LocalTestingId;
 
+        m_serverClient.m_callDeadlineSeconds = GameApp.Settings.CallDeadlineSeconds;
+        m_serverClient.m_queueDeadlineSeconds = GameApp.Settings.QueueDeadlineSeconds;
         m_serverClient.Initialize(url);
         m_serverClient.OnProtocolVersionError += () => DisplayTextPopup.Instance.InitAndOpenNoButtons(
             "App compatibility issue: please update the app to the latest version.", false);

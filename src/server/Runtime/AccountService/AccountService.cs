@@ -5,7 +5,8 @@ namespace Quipstrip.Server;
 
 /// <summary>
 /// The account calls, with their replies as plain records. A gRPC error is logged and gives null, false or zero, as do
-/// most calls before sign-in. A reply that lacks a part the record needs fails the task.
+/// most calls before sign-in. A field of a reply that cannot be read (a missing part, a date out of range) takes a safe
+/// value with a warning, and the rest of the record is kept.
 /// </summary>
 public sealed partial class AccountService
 {

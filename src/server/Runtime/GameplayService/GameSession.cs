@@ -92,7 +92,7 @@ public sealed partial class GameSession(GameplayServiceClient client, Service se
 
     void Open()
     {
-        _stream = client.JoinSession(service.NewCallOptions());
+        _stream = client.JoinSession(service.NewStreamOptions());
         _cancellation = new CancellationTokenSource();
 
         // The reader keeps its own references, since Close drops the fields under it.

@@ -15,14 +15,15 @@ public sealed class MatchMakingService
         return true;
     }
 
-    /// <summary>Completes only when the wait is over, however long the server keeps the player in the queue.</summary>
-    public async Task<GameInfo> QueueForGame() => await _service.Call(_client.QueueForGameAsync, new QueueForGameRequest()) switch
-    {
-        { Success: { } match } =>
-            new GameInfo { Result = MatchMakingResult.Success, GameId = match.GameId, GamePlayerId = match.GamePlayerId },
-        { Canceled: not null } => new GameInfo { Result = MatchMakingResult.Canceled },
-        _ => new GameInfo { Result = MatchMakingResult.Failed },
-    };
+    /// <summary>Completes when the wait is over, or as failed once the server has kept the player longer than allowed.</summary>
+    public async Task<GameInfo> QueueForGame() =>
+        await _service.Call(_client.QueueForGameAsync, new QueueForGameRequest(), _service.QueueDeadline) switch
+        {
+            { Success: { } match } =>
+                new GameInfo { Result = MatchMakingResult.Success, GameId = match.GameId, GamePlayerId = match.GamePlayerId },
+            { Canceled: not null } => new GameInfo { Result = MatchMakingResult.Canceled },
+            _ => new GameInfo { Result = MatchMakingResult.Failed },
+        };
 
     /// <summary>Makes the server end a pending <see cref="QueueForGame"/> as canceled.</summary>
     public Task CancelWaitingForGame() => _service.Call(_client.CancelWaitingForGameAsync, new CancelWaitingForGameRequest());

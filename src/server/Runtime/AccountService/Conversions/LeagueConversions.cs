@@ -5,7 +5,7 @@ namespace Quipstrip.Server;
 static class LeagueConversions
 {
     public static LeagueBucketInfo ToRecord(this Wire.GetPlayerLeagueBucketDetailsResponse reply) =>
-        ToRecord(reply.Info.Required());
+        ToRecord(reply.Info.OrEmpty());
 
     public static NotificationLeagueTierChangeData ToRecord(this Wire.NotificationLeagueTierChange change) => new()
     {

@@ -16,7 +16,7 @@ static class ProgressionConversions
     public static SeasonPassDetails ToRecord(this Wire.GetCurrectSeasonPassResponse season) => new()
     {
         Name = season.Name,
-        ExpiresAt = season.ExpiresAt.Required().ToDateTime(),
+        ExpiresAt = season.ExpiresAt.ToUtc(),
     };
 
     public static DailyLoginRewardDetails ToRecord(this Wire.GetDailyLoginRewardDetailsResponse rules) => new()
@@ -27,8 +27,9 @@ static class ProgressionConversions
         BoosterActiveSeasonPassFactor = rules.BoosterActiveSeasonPassFactor,
     };
 
+    // The claimable wrapper and the reward inside it are one part to the player: either missing is one empty reward.
     static RewardDetails RewardOf(Wire.PlayerClaimableRewardDetails? levelReward) =>
-        levelReward.Required().RewardDetails.Required().ToRecord();
+        (levelReward?.RewardDetails).OrEmpty("level.Reward").ToRecord();
 
     static PlayerLevelDetails ToRecord(Wire.PlayerLevelDetails level) => new()
     {
@@ -52,7 +53,7 @@ static class ProgressionConversions
     static DailyRewardDetails ToRecord(Wire.PlayerDailyRewardsDetails day) => new()
     {
         Day = day.Day,
-        Reward = day.Reward.Required().ToRecord(),
+        Reward = day.Reward.OrEmpty().ToRecord(),
         Claimed = day.Claimed,
         IsAvailable = day.IsAvailable,
         Image = day.Image,

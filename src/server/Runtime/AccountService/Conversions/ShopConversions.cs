@@ -4,14 +4,19 @@ namespace Quipstrip.Server;
 
 static class ShopConversions
 {
-    public static ShopDetails ToRecord(this Wire.PlayerGetShopDetailsResponse reply) => ToRecord(reply.ShopDetails.Required());
+    // A reply without any shop is one fault, and is told as one.
+    static readonly Wire.ShopDetails EmptyShop =
+        new() { FreeCardsPackDetails = new(), FreeSeasonPassBoosterDetails = new(), FeaturedCardsDetails = new() };
+
+    public static ShopDetails ToRecord(this Wire.PlayerGetShopDetailsResponse reply) =>
+        ToRecord(reply.ShopDetails.Or(EmptyShop));
 
     static ShopDetails ToRecord(Wire.ShopDetails shop) => new()
     {
         VirtualCurrencyItems = [.. shop.VirtualCurrencyItems.Select(ToRecord)],
-        FreeCardsPack = ToRecord(shop.FreeCardsPackDetails.Required()),
-        FreeSeasonPassBooster = ToRecord(shop.FreeSeasonPassBoosterDetails.Required()),
-        FeaturedCards = ToRecord(shop.FeaturedCardsDetails.Required()),
+        FreeCardsPack = ToRecord(shop.FreeCardsPackDetails.OrEmpty()),
+        FreeSeasonPassBooster = ToRecord(shop.FreeSeasonPassBoosterDetails.OrEmpty()),
+        FeaturedCards = ToRecord(shop.FeaturedCardsDetails.OrEmpty()),
     };
 
     static ShopVirtualCurrencyItem ToRecord(Wire.ShopVirtualCurrencyItem item) => new()
@@ -21,7 +26,7 @@ static class ShopConversions
         CoinsPrice = item.CoinsPrice,
         Count = item.Count,
         Image = item.Image,
-        Reward = item.RewardDetails.Required().ToRecord(),
+        Reward = item.RewardDetails.OrEmpty().ToRecord(),
     };
 
     static ShopFreeItemDetails ToRecord(Wire.ShopFreeCardsPackDetails pack) => new()
