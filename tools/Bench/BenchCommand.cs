@@ -31,6 +31,7 @@ static class BenchCommand
         Console.WriteLine($"{window.PixelSize.Width}x{window.PixelSize.Height} on {window.Surface.Device}");
 
         var report = new Report();
+        CardPainting.Measure(report);
         var bareMegabytes = Launch.Measure(report);
         using var tour = new Tour(window, report);
         tour.VisitScreens();

@@ -1,34 +1,30 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Quipstrip.Artwork;
 
-namespace Quipstrip.Artwork.Tests;
+namespace Quipstrip.Tools;
 
-/// <summary>Timed alone, so that other tests in this run do not share the cores.</summary>
-[CollectionDefinition(nameof(PaintingSpeedTests), DisableParallelization = true)]
-public class TimedAlone;
-
-[Collection(nameof(PaintingSpeedTests))]
-public class PaintingSpeedTests
+/// <summary>How long a card takes to paint at full size, which a deck screen pays for each card that scrolls into view.</summary>
+static class CardPainting
 {
+    const double MostMilliseconds = 10;
+    const int WarmUps = 20;
     const int ThreadCpuClock = 3;
 
-    [Fact]
-    public void A_card_is_painted_in_under_ten_milliseconds()
+    public static void Measure(Report report)
     {
         var source = new CardSource();
         var cards = source.Paths.Select(path => source.FindPicture(path)!).ToList();
-        foreach (var card in cards.Take(20))
+        foreach (var card in cards.Take(WarmUps))
             card.Rasterize(1).Dispose();
 
-        var times = cards.Select(card =>
+        var times = cards.ConvertAll(card =>
         {
             var start = Now();
             card.Rasterize(1).Dispose();
             return (Now() - start).TotalMilliseconds;
-        }).Order().ToList();
-
-        var median = times[times.Count / 2];
-        Assert.True(median < 10, $"The median card took {median:F1} ms.");
+        });
+        report.Add($"painting a card: median of {cards.Count}", times.Median(), MostMilliseconds, "ms");
     }
 
     // Raster painting runs on the calling thread, so its own processor time is the cost, whatever else the machine does.
