@@ -94,7 +94,7 @@ sealed class Launch : IDisposable
     /// <summary>Leaves the data folder as the game does, with the backend's files beside the save.</summary>
     static TestWorld ReturningPlayer()
     {
-        var world = new TestWorld(now: DateTimeOffset.UtcNow).WithPlayer();
+        var world = new TestWorld(now: DateTimeOffset.UtcNow, meddled: false).WithPlayer();
         world.Backend.DisposeAsync().AsTask().Wait();
         foreach (var file in Directory.GetFiles(world.BackendDataPath))
             File.Copy(file, Path.Combine(world.DataPath, Path.GetFileName(file)));

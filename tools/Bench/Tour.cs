@@ -18,7 +18,7 @@ sealed partial class Tour : IDisposable
     public Tour(GameWindow window, Report report)
     {
         _report = report;
-        var world = new TestWorld().WithPlayer(GiveEverything, save => save.EmojiMeterTutorialDisplayed = true);
+        var world = new TestWorld(meddled: false).WithPlayer(GiveEverything, save => save.EmojiMeterTutorialDisplayed = true);
         _game = new TestGame(world, window.PixelSize.Width, window.PixelSize.Height);
         _meter = new FrameMeter(window, _game, report);
 

@@ -12,9 +12,13 @@ sealed class TestWorld : IDisposable
 {
     readonly TempFolder _gameData = new();
     readonly TempFolder _backendData = new();
+    readonly MeddlingProxy? _meddler;
 
-    /// <summary>The seed decides cards, packs and bots.</summary>
-    public TestWorld(int seed = 1, DateTimeOffset? now = null)
+    /// <summary>
+    /// The seed decides cards, packs and bots. Without a meddler the game reaches its backend as directly as it would on
+    /// the desktop, which is what a measurement wants.
+    /// </summary>
+    public TestWorld(int seed = 1, DateTimeOffset? now = null, bool meddled = true)
     {
         Clock = now is { } start ? new FakeTimeProvider(start) : TestHost.NewClock();
         Backend = BackendHost.StartAsync(new BackendOptions
@@ -24,8 +28,8 @@ sealed class TestWorld : IDisposable
             Seed = seed,
             OnError = PlatformLog.Exception,
         }).Result;
-        Meddler = new MeddlingProxy(Backend.GrpcAddress);
-        GameServerLink = new CuttingProxy(Meddler.Address);
+        _meddler = meddled ? new MeddlingProxy(Backend.GrpcAddress) : null;
+        GameServerLink = new CuttingProxy(_meddler?.Address ?? Backend.GrpcAddress);
         WebLink = new CuttingProxy(Backend.HttpAddress);
         Backend.Flags["server_url"] = GameServerLink.Address.AbsoluteUri;
         Settings = SettingsFile.Load() with
@@ -43,7 +47,7 @@ sealed class TestWorld : IDisposable
     public CuttingProxy GameServerLink { get; }
 
     /// <summary>Behind the link, next to the backend: makes the game server answer badly, call by call.</summary>
-    public MeddlingProxy Meddler { get; }
+    public MeddlingProxy Meddler => _meddler ?? throw new InvalidOperationException("This world has no meddler.");
 
     /// <summary>Carries the reachability probes and the feature flags.</summary>
     public CuttingProxy WebLink { get; }
@@ -79,7 +83,7 @@ sealed class TestWorld : IDisposable
     public void Dispose()
     {
         GameServerLink.Dispose();
-        Meddler.Dispose();
+        _meddler?.Dispose();
         WebLink.Dispose();
         Backend.DisposeAsync().AsTask().Wait();
         _gameData.Dispose();
