@@ -119,6 +119,25 @@ public class UnansweredCallTests
         Assert.Equal(2 * first, game.World.Meddler.Calls(Notifications) - before);
     }
 
+    // The reward went missing on the way, and no page ever says that there is no more: the claim's overlay must still lift.
+    [Fact]
+    public void A_wait_for_a_reward_that_never_comes_ends_though_the_server_always_has_more()
+    {
+        using var game = TestGame.AtMenu();
+        var gateway = MainContext.NetworkingClient;
+        Assert.True(game.Await(gateway.ClaimFreeSeasonBoostersAsync()));
+        game.World.Meddler.Rewrite<PlayerNotificationsResponse>(Notifications, page =>
+        {
+            page.Notifications.Clear();
+            page.HasMore = true;
+            return page;
+        });
+
+        var before = game.World.Meddler.Calls(Notifications);
+        game.Await(gateway.WaitForNextRewardNotificationAsync(), timeout: 2);
+        Assert.InRange(game.World.Meddler.Calls(Notifications) - before, 20, 60);
+    }
+
     static TestWorld WithShortDeadlines(TestWorld world)
     {
         world.Settings = world.Settings with { CallDeadlineSeconds = 1, QueueDeadlineSeconds = 3 };

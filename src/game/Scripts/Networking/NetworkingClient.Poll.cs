@@ -53,11 +53,13 @@ sealed partial class NetworkingClient
         {
             Log.Trace("Fetching notifications");
             var isLastOfWait = RewardMayHaveArrived();
-            var (batch, isWhole) = await FetchAllPagesAsync();
+            var (batch, isWhole, isAnswered) = await FetchAllPagesAsync();
             Log.Info($"Fetched {batch.Count} notifications");
             if (batch.Count > 0 || !isWhole)
                 _batchCount++;
-            if (batch.Count > 0 || (isLastOfWait && isWhole))
+
+            // A server that always has more still answered; waiting on it for a last page would hold the claim for ever.
+            if (batch.Count > 0 || (isLastOfWait && isAnswered))
                 EndRewardWait();
 
             ProcessNotificationGroupAsync(batch).Forget();
@@ -68,22 +70,25 @@ sealed partial class NetworkingClient
         }
     }
 
-    /// <summary>What a fetch can get. The batch is not whole when a page failed, or when more wait for the next poll.</summary>
-    async Task<(List<Notification> Batch, bool IsWhole)> FetchAllPagesAsync()
+    /// <summary>
+    /// What a fetch can get. The batch is not whole when a page failed, or when more wait for the next poll; it is answered
+    /// unless a page failed.
+    /// </summary>
+    async Task<(List<Notification> Batch, bool IsWhole, bool IsAnswered)> FetchAllPagesAsync()
     {
         var batch = new List<Notification>();
         for (var pages = 0; pages < MaxPagesPerFetch; pages++)
         {
             if (await Account.GetPlayerNotifications() is not { } page)
-                return (batch, false);
+                return (batch, false, false);
 
             batch.AddRange(page.Notifications);
             if (!page.HasMore)
-                return (batch, true);
+                return (batch, true, true);
         }
 
         Log.Warning($"The server still has notifications after {MaxPagesPerFetch} pages; the rest wait for the next poll");
-        return (batch, false);
+        return (batch, false, true);
     }
 
     // Neither a failed fetch nor a cancelled wait ends the loop.
