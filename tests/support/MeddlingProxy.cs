@@ -157,13 +157,13 @@ public sealed class MeddlingProxy : IDisposable
                 context.Response.Headers[header.Key] = header.Value.ToArray();
         }
 
-        await context.Response.StartAsync(call.Token);
+        // The headers go with the first message, as the server's own did: a client that sees them early counts its call
+        // as answered, and a test's clock may then run on before the message has come.
         await using var body = await response.Content.ReadAsStreamAsync(call.Token);
         while (await ReadMessageAsync(body, call.Token) is { } message)
         {
             var payload = rewrite is null ? message.Payload : rewrite(message.Payload);
             await WriteMessageAsync(context.Response.Body, message.Flags, payload, call.Token);
-            call.CountReply();
         }
 
         foreach (var (name, values) in trailersOnly.Concat(response.TrailingHeaders))

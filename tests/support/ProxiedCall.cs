@@ -12,10 +12,7 @@ public sealed class ProxiedCall
 
     // Not disposed: a test may still end a call that has just finished.
     readonly CancellationTokenSource _meddled;
-    readonly List<(int Count, Action<ProxiedCall> Act)> _afterReplies = [];
-    readonly Lock _lock = new();
     Action? _ending;
-    int _replies;
 
     internal ProxiedCall(string method, HttpContext context)
     {
@@ -25,9 +22,6 @@ public sealed class ProxiedCall
     }
 
     public string Method { get; }
-
-    /// <summary>How many reply messages have been passed on to the client.</summary>
-    public int Replies => Volatile.Read(ref _replies);
 
     internal HttpContext Context { get; }
 
@@ -48,35 +42,6 @@ public sealed class ProxiedCall
 
     /// <summary>Resets the call's HTTP/2 stream.</summary>
     public void Reset() => Meddle(ResetStream);
-
-    /// <summary>Runs <paramref name="act"/> once this many replies have been passed on.</summary>
-    public void AfterReplies(int count, Action<ProxiedCall> act)
-    {
-        lock (_lock)
-        {
-            if (_replies < count)
-            {
-                _afterReplies.Add((count, act));
-                return;
-            }
-        }
-
-        act(this);
-    }
-
-    internal void CountReply()
-    {
-        List<Action<ProxiedCall>> due;
-        lock (_lock)
-        {
-            _replies++;
-            due = [.. _afterReplies.Where(entry => entry.Count <= _replies).Select(entry => entry.Act)];
-            _afterReplies.RemoveAll(entry => entry.Count <= _replies);
-        }
-
-        foreach (var act in due)
-            act(this);
-    }
 
     /// <summary>Closes the client's side after the relay stopped: as the test asked, or as the server behind did.</summary>
     internal void Finish()

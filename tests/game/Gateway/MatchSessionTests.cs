@@ -162,19 +162,26 @@ public class MatchSessionTests
         var table = BareTable.InFirstRound(game);
         game.Log.Excuse("Failed to connect to game session!");
 
-        // The stream answers a rejoin with the connection, the seat and, when asked, the full state, and then breaks.
-        game.World.Meddler.OnCall(Stream, call => call.AfterReplies(3, _ => call.Reset()));
+        // Each time the table is back the stream breaks again. The test breaks it, once the game has the table: a server
+        // that reset the stream right behind the state could have the state thrown away unread.
         game.World.Meddler.Reset(Stream);
-        var (firstDrop, lastReturn, returns) = (Time.RealTime, 0.0, 0);
-        game.Until(
-            () =>
+        var (firstDrop, lastReturn, returns, waited) = (Time.RealTime, 0.0, 0, 0.0);
+        while (!game.Shows(WayOut))
+        {
+            Assert.True(waited < 35, $"No offer after {waited:0.0} s; the table came back {returns} times.");
+            if (table.Kinds.Count(kind => kind == Reconnected) is var count && count > returns)
             {
-                if (table.Kinds.Count(kind => kind == Reconnected) is var count && count > returns)
-                    (returns, lastReturn) = (count, Time.RealTime);
-                return game.Shows(WayOut);
-            },
-            timeout: 35,
-            frame: 0.1);
+                (returns, lastReturn) = (count, Time.RealTime);
+                game.World.Meddler.Reset(Stream);
+            }
+
+            // While a rejoin is being answered the clock barely moves, so that a slow machine cannot make the join give up
+            // on a server that does answer: this is about the patience, not about the join's own time-out.
+            var frame = game.World.Meddler.OpenCalls(Stream).Count > 0 ? 0.001 : 0.1;
+            Thread.Sleep(1);
+            game.Step(frame);
+            waited += frame;
+        }
 
         // Had each return started the patience over, the offer would have come no sooner than that long after the last.
         Assert.True(lastReturn - firstDrop > 5, $"The table came back {returns} times, the last {lastReturn - firstDrop} s in.");
