@@ -24,6 +24,7 @@ sealed partial class RewardPopup
     bool _openSummary;
     int _currentCardIndex;
     int _sizedFirst, _sizedLast = -1;
+    int _filledAround = -1;
 
     void GenerateCardSummary(List<CardInfo> cards)
     {
@@ -40,18 +41,19 @@ sealed partial class RewardPopup
         _cardsInSummary.Clear();
         _summaryCards.Clear();
         _summaryCells.Clear();
-        (_currentCardIndex, _sizedFirst, _sizedLast) = (0, 0, -1);
+        (_currentCardIndex, _sizedFirst, _sizedLast, _filledAround) = (0, 0, -1, -1);
         CardsSummaryContentRoot.KillTweens();
     }
 
     /// <summary>Fills the places near the middle of the carousel, and empties those that have gone far from it.</summary>
     void FillSummaryNearMiddle()
     {
-        if (!CardsSummaryRoot.Active || _summaryCards.Count == 0)
+        // Runs each frame, and has work only when another card has come to the middle.
+        if (!CardsSummaryRoot.Active || _summaryCards.Count == 0 || _filledAround == _currentCardIndex)
             return;
 
-        var first = Math.Max(0, _currentCardIndex - CellsBesideMiddle);
-        var last = Math.Min(_summaryCards.Count - 1, _currentCardIndex + CellsBesideMiddle);
+        _filledAround = _currentCardIndex;
+        var (first, last) = NearMiddle(_currentCardIndex);
         foreach (var (index, cell) in _summaryCells.Where(entry => entry.Key < first || entry.Key > last).ToList())
         {
             cell.Node.Destroy();
@@ -88,8 +90,7 @@ sealed partial class RewardPopup
     // carousel of thousands costs no more a frame than one of a dozen.
     void SizeCardsByDistance()
     {
-        var middle = NearestToMiddle();
-        var (first, last) = (Math.Max(0, middle - CellsBesideMiddle), Math.Min(_cardsInSummary.Count - 1, middle + CellsBesideMiddle));
+        var (first, last) = NearMiddle(NearestToMiddle());
         for (var i = _sizedFirst; i <= Math.Min(_sizedLast, _cardsInSummary.Count - 1); i++)
         {
             if (i < first || i > last)
@@ -108,6 +109,10 @@ sealed partial class RewardPopup
         (_sizedFirst, _sizedLast) = (first, last);
         CardsSummaryContentRoot.ForceLayout();
     }
+
+    /// <summary>The places that hold a cell and change size: those within reach of the one at <paramref name="middle"/>.</summary>
+    (int First, int Last) NearMiddle(int middle) =>
+        (Math.Max(0, middle - CellsBesideMiddle), Math.Min(_cardsInSummary.Count - 1, middle + CellsBesideMiddle));
 
     /// <summary>The cards stand in a row from left to right, so the one nearest the middle is found by halving.</summary>
     int NearestToMiddle()
