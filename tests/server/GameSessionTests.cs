@@ -63,21 +63,32 @@ public class GameSessionTests : SessionTest
         Assert.Contains(line, InfoLines);
     }
 
-    // The server may end the stream in good order or with a status of its own choosing, but in mid-match either means that
-    // the table has lost its server. A status that no server should send for a stream is an error too.
+    // A status of the server's own choosing still means that the table has lost its server, and one that no server should
+    // send for a stream is an error too.
     [Theory]
-    [InlineData(StatusCode.OK, "The server ended the match stream.", false)]
-    [InlineData(StatusCode.ResourceExhausted, "The match stream ended with ResourceExhausted: too busy", true)]
-    [InlineData(StatusCode.NotFound, "The match stream ended with NotFound: too busy", true)]
-    public void AnyOtherEndOfTheStreamIsADisconnectionToo(StatusCode status, string line, bool isError)
+    [InlineData(StatusCode.ResourceExhausted)]
+    [InlineData(StatusCode.NotFound)]
+    public void AnyOtherStatusIsADisconnectionToo(StatusCode status)
     {
         Join();
         Stream.Send(Score("me", 1));
         Stream.End(status, "too busy");
 
         Assert.Equal(["score me 1", "disconnected"], EventsUpToDisconnection());
-        Assert.Equal(isError ? [line] : [], TakeErrors());
-        Assert.Equal(!isError, InfoLines.Contains(line));
+        Assert.Equal([$"The match stream ended with {status}: too busy"], TakeErrors());
+    }
+
+    // In good order, the server is done with this client at the table, and the client must not take the seat back.
+    [Fact]
+    public void AStreamThatTheServerEndsCleanlyIsReportedAsSuchAfterTheMessagesBeforeIt()
+    {
+        Join();
+        Stream.Send(Score("me", 1));
+        Stream.End(StatusCode.OK);
+
+        Assert.Equal(["score me 1", "ended by server"], EventsUpToDisconnection());
+        Assert.Empty(TakeErrors());
+        Assert.Contains("The server ended the match stream.", InfoLines);
     }
 
     [Fact]
@@ -217,7 +228,7 @@ public class GameSessionTests : SessionTest
     {
         Join();
         Stream.End(status);
-        Assert.Equal(["disconnected"], EventsUpToDisconnection());
+        Assert.Equal([status == StatusCode.OK ? "ended by server" : "disconnected"], EventsUpToDisconnection());
         TakeErrors();
 
         var leave = Session.Leave();

@@ -49,7 +49,7 @@ sealed class BareTable : Component
     void OnEvent(GameStateWithLocalInfo envelope)
     {
         Events.Add(envelope);
-        if (envelope.CallbackType == Reconnected)
+        if (envelope.CallbackType == Reconnected && !Gateway.IsOfferingWayOut)
             DisplayTextPopup.Instance.Close();
         if (Plays && envelope.CallbackType is NewRound or EndPhase or Reconnected)
             Move().Forget();

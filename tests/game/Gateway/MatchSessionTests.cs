@@ -130,29 +130,64 @@ public class MatchSessionTests
         Assert.False(DisplayTextPopup.Instance.Opened);
     }
 
-    // A server of another make may hang up the stream in good order, or with a status that no server of ours sends for it.
-    [Theory]
-    [InlineData(StatusCode.OK)]
-    [InlineData(StatusCode.ResourceExhausted)]
-    public void A_stream_that_the_server_ends_is_rejoined_and_when_it_never_comes_back_the_menu_is_offered(StatusCode status)
+    // A server of another make may hang up the stream with a status that no server of ours sends for it.
+    [Fact]
+    public void A_stream_that_the_server_ends_with_an_error_is_rejoined_and_when_it_never_comes_back_the_menu_is_offered()
     {
         using var game = TestGame.AtMenu();
         var table = BareTable.InFirstRound(game);
         game.Log.Excuse("The match stream ended with ResourceExhausted");
 
-        game.World.Meddler.End(Stream, status, "too busy");
+        game.World.Meddler.End(Stream, StatusCode.ResourceExhausted, "too busy");
         game.Until(() => game.Shows(Disconnected));
         game.Until(() => table.Kinds.Contains(Reconnected));
         Assert.False(DisplayTextPopup.Instance.Opened);
 
-        game.World.Meddler.OnCall(Stream, call => call.End(status, "too busy"));
-        game.World.Meddler.End(Stream, status, "too busy");
+        game.World.Meddler.OnCall(Stream, call => call.End(StatusCode.ResourceExhausted, "too busy"));
+        game.World.Meddler.End(Stream, StatusCode.ResourceExhausted, "too busy");
         game.Until(() => game.Shows(Disconnected));
         game.Until(() => game.Shows(WayOut), timeout: 35, frame: 0.1);
         Assert.True(game.World.Meddler.Calls(Stream) > 5);
         game.Tap("Back to menu");
         game.UntilMenu();
         Assert.False(DisplayTextPopup.Instance.Opened);
+    }
+
+    // In good order, the server is done with this client at the table: a rejoin would take the seat from whoever has it.
+    [Fact]
+    public void A_stream_that_the_server_ends_cleanly_in_mid_match_is_not_rejoined_and_the_menu_is_offered_at_once()
+    {
+        using var game = TestGame.AtMenu();
+        BareTable.InFirstRound(game);
+
+        game.World.Meddler.End(Stream, StatusCode.OK);
+        game.Until(() => game.Shows(WayOut), timeout: 1, frame: 0.1);
+        game.Run(10, frame: 0.1);
+
+        Assert.True(game.Shows(WayOut));
+        Assert.Equal(1, game.World.Meddler.Calls(Stream));
+        game.Tap("Back to menu");
+        game.UntilMenu();
+        Assert.False(DisplayTextPopup.Instance.Opened);
+    }
+
+    [Fact]
+    public void A_match_whose_results_come_right_before_the_clean_end_shows_them_with_no_offer()
+    {
+        using var game = TestGame.AtMenu();
+        var table = BareTable.InFirstRound(game);
+        table.Plays = true;
+        game.Until(() => game.Backend.Lobby.SeatOf(game.AccountId) is null, timeout: 900, frame: 0.2);
+
+        // The backend hangs up once the results have had time to be collected. With no frame in between, the end of the
+        // stream is read before the game has acted on the results that came ahead of it.
+        game.Clock.Advance(TimeSpan.FromMinutes(3));
+        Assert.True(SpinWait.SpinUntil(() => game.Log.Contains("The server ended the match stream."), 10_000));
+        game.Run(2);
+
+        Assert.Contains(EndGame, table.Kinds);
+        Assert.False(DisplayTextPopup.Instance.Opened);
+        Assert.False(game.Log.Contains("On ended by server"));
     }
 
     [Fact]

@@ -7,6 +7,7 @@ namespace Quipstrip.Game.Tests;
 public class OnlineTableTests
 {
     const string Stream = "/gameplay.GameplayService/JoinSession";
+    const string WayOut = "We can't get you back into the match.";
 
     [Fact]
     public void A_match_is_played_by_pointer_to_its_claim()
@@ -57,6 +58,7 @@ public class OnlineTableTests
     [InlineData(StatusCode.OK, false)]
     [InlineData(StatusCode.OK, true)]
     [InlineData(StatusCode.ResourceExhausted, false)]
+    [InlineData(StatusCode.ResourceExhausted, true)]
     public void Leaving_a_stream_that_the_server_has_ended_still_leads_to_the_menu(StatusCode status, bool isHandled)
     {
         using var game = Join();
@@ -66,10 +68,12 @@ public class OnlineTableTests
 
         game.World.Meddler.End(Stream, status);
         if (isHandled)
-            game.Until(() => game.Log.Contains("On disconnected"));
+            game.Until(() => game.Log.Contains(status == StatusCode.OK ? "On ended by server" : "On disconnected"));
         else
             Assert.True(SpinWait.SpinUntil(() => game.Log.Contains("match stream"), 10_000));
-        game.Tap("Leave");
+
+        // A clean end that has been handled puts the way out in the question's place.
+        game.Tap(status == StatusCode.OK && isHandled ? "Back to menu" : "Leave");
 
         game.UntilMenu();
         game.Run(5, frame: 0.1);
@@ -94,6 +98,69 @@ public class OnlineTableTests
         game.UntilMenu();
         Assert.False(DisplayTextPopup.Instance.Opened);
     }
+
+    // The backend ends the stream of a seat that another device has taken in good order, and must not get it taken back.
+    [Fact]
+    public void A_seat_taken_from_another_device_is_left_to_it_and_the_way_back_to_the_menu_is_offered()
+    {
+        using var game = Join();
+        game.Until(() => Table.CurrentView == ViewType.Selection, timeout: 60, frame: 0.1);
+
+        using var other = SecondDevice.TakeSeat(game);
+        game.Until(() => other.HasJoined);
+        game.Until(() => OffersWayOut(game), timeout: 2, frame: 0.1);
+        game.Run(10, frame: 0.1);
+
+        Assert.True(OffersWayOut(game));
+        Assert.Equal(1, game.World.Meddler.Calls(Stream));
+        game.Pictures("seat-taken");
+        game.Tap("Back to menu");
+        game.UntilMenu();
+
+        game.Until(() => other.Result is not null || other.HasEnded, timeout: 900, frame: 0.5);
+        Assert.NotNull(other.Result);
+        Assert.Equal(1, game.World.Meddler.Calls(Stream));
+    }
+
+    // Each return of the table would take the offer away, and each drop bring it back, for as long as the outage lasts.
+    [Fact]
+    public void The_way_out_stays_on_offer_while_the_table_keeps_coming_back()
+    {
+        using var game = Join();
+        game.Log.Excuse("Failed to connect to game session!");
+        game.Until(() => Table.CurrentView == ViewType.Selection, timeout: 60, frame: 0.1);
+        var returns = 0;
+
+        // The stream breaks each time the table is back. While a rejoin is being answered the clock barely moves, so that
+        // a slow machine cannot make the join give up on a server that does answer.
+        void Step()
+        {
+            var count = game.Log.Entries.Count(entry => entry.Message.EndsWith("On gameplay state", StringComparison.Ordinal));
+            if (count > returns)
+                game.World.Meddler.Reset(Stream);
+            returns = count;
+            Thread.Sleep(1);
+            game.Step(game.World.Meddler.OpenCalls(Stream).Count > 0 ? 0.001 : 0.05);
+        }
+
+        game.World.Meddler.Reset(Stream);
+        for (var start = Time.RealTime; !OffersWayOut(game); Step())
+            Assert.True(Time.RealTime - start < 40, "No offer came.");
+        var (shownAt, returnsBefore) = (Time.RealTime, returns);
+        while (Time.RealTime - shownAt < 10)
+        {
+            Step();
+            Assert.True(OffersWayOut(game), $"The offer went away {Time.RealTime - shownAt:0.00} s after it came.");
+        }
+
+        Assert.True(returns > returnsBefore, "The table never came back behind the offer.");
+        game.Pictures("way-out-held");
+        game.Tap("Back to menu");
+        game.UntilMenu();
+        Assert.False(DisplayTextPopup.Instance.Opened);
+    }
+
+    static bool OffersWayOut(TestGame game) => DisplayTextPopup.Instance.Opened && game.Shows(WayOut);
 
     static TestGame Join()
     {

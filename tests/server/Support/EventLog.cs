@@ -16,6 +16,8 @@ public sealed class EventLog : IGameSessionCallback
 
     public void OnDisconnected() => Add("disconnected");
 
+    public void OnEndedByServer() => Add("ended by server");
+
     public void OnJoinedSession(GamePhase phase) => Add($"joined {phase}");
 
     public void OnGameplayState(GameState state) => Add($"state {state.Phase}");

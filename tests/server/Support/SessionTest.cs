@@ -48,7 +48,7 @@ public abstract class SessionTest : ServerClientTest
 
     protected string[] EventsUpToDisconnection()
     {
-        Until(() => Events.Lines.Contains("disconnected"));
+        Until(() => Events.Lines.Contains("disconnected") || Events.Lines.Contains("ended by server"));
         return TakeEvents();
     }
 

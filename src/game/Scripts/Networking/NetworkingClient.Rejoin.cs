@@ -8,6 +8,7 @@ sealed partial class NetworkingClient
     const float RejoinDelaySeconds = 0.5f;
     const float RejoinPatienceSeconds = 30;
     const float JoinAnswerSeconds = 5;
+    const string WayOutMessage = "We can't get you back into the match.";
 
     /// <summary>A table that drops again sooner than this after it came back was never really back.</summary>
     const float SteadySeconds = 10;
@@ -23,6 +24,9 @@ sealed partial class NetworkingClient
 
     /// <summary>When the table last came back during the outage; null while it is away.</summary>
     double? _backSince;
+
+    /// <summary>Whether the way back to the menu is on offer. The match screen leaves it up when it rebuilds the table.</summary>
+    public bool IsOfferingWayOut { get; private set; }
 
     /// <summary>The session's state is empty until the full one has arrived.</summary>
     bool IsRejoining => isReconnecting || justReconnectedToGameAfterCloseApp;
@@ -66,8 +70,7 @@ sealed partial class NetworkingClient
         if (_backSince is { } back && Time.RealTime - back >= SteadySeconds)
             EndOutage();
         _backSince = null;
-        if (!DisplayTextPopup.Instance.Opened)
-            ShowOutage();
+        ShowOutage();
 
         if (_outage is null)
         {
@@ -76,6 +79,22 @@ sealed partial class NetworkingClient
         }
 
         ReconnectAsync(_outage.Token).Forget();
+    }
+
+    /// <summary>
+    /// The server is done with this client at the table, as when another device has taken the seat. A rejoin would take
+    /// it back, and the two would take it from each other for ever, so the player is offered the way out at once.
+    /// </summary>
+    public void OnEndedByServer()
+    {
+        Log.Trace("On ended by server");
+        DropSession();
+        if (!autoReconnect)
+            return;
+
+        autoReconnect = false;
+        StopRejoining();
+        OfferWayOut();
     }
 
     async Task<bool> ReconnectAsync(CancellationToken outage)
@@ -98,7 +117,7 @@ sealed partial class NetworkingClient
         }
     }
 
-    // The attempts go on behind the offer, and one that succeeds takes it away again.
+    // The attempts go on behind the offer.
     async Task OfferWayOutAsync(CancellationToken outage)
     {
         await Wait.RealSeconds(RejoinPatienceSeconds, outage);
@@ -106,24 +125,33 @@ sealed partial class NetworkingClient
 
         // A table that is back for now gets the offer with its next drop.
         if (_backSince is null)
-            ShowOutage();
+            OfferWayOut();
     }
 
     // A re-login borrows the box and closes it, after which the offer has to come back.
     void ShowOutage()
     {
-        if (!_isOutOfPatience)
-        {
+        if (_isOutOfPatience)
+            OfferWayOut();
+        else if (!DisplayTextPopup.Instance.Opened)
             DisplayTextPopup.Instance.InitAndOpenNoButtons("You've been disconnected. Reconnecting...", false);
-            return;
-        }
+    }
 
-        DisplayTextPopup.Instance.InitAndOpenOneButton("We can't get you back into the match.", "Back to menu", () =>
+    /// <summary>Once shown, the offer stays until it is taken or the outage ends, however often the table comes back.</summary>
+    void OfferWayOut()
+    {
+        IsOfferingWayOut = true;
+        if (ShowsWayOut)
+            return;
+
+        DisplayTextPopup.Instance.InitAndOpenOneButton(WayOutMessage, "Back to menu", () =>
         {
             EndMatch();
             MainContext.AppController.GoBackToMenuFromMatchAsync().Forget();
         });
     }
+
+    static bool ShowsWayOut => DisplayTextPopup.Instance is { Opened: true } box && box.TitleText.Text == WayOutMessage;
 
     // A match that has just ended can take the stream and never answer, which must not hold up the menu.
     async Task<bool> ServerAcceptsJoinAsync()
@@ -139,11 +167,33 @@ sealed partial class NetworkingClient
         isReconnecting = false;
         waitingForGameState = false;
         justReconnectedToGameAfterCloseApp = false;
-        if (_outage is not null)
-            _backSince = Time.RealTime;
+        if (_outage is null)
+            return;
+
+        _backSince = Time.RealTime;
+        EndOutageOnceSteadyAsync(_backSince.Value, _outage.Token).Forget();
     }
 
+    async Task EndOutageOnceSteadyAsync(double back, CancellationToken outage)
+    {
+        await Wait.RealSeconds(SteadySeconds, outage);
+        if (_backSince == back)
+            EndOutage();
+    }
+
+    /// <summary>Takes the offer away with the outage: the table behind it is back for good.</summary>
     void EndOutage()
+    {
+        StopRejoining();
+        if (!IsOfferingWayOut)
+            return;
+
+        IsOfferingWayOut = false;
+        if (ShowsWayOut)
+            DisplayTextPopup.Instance.Close();
+    }
+
+    void StopRejoining()
     {
         _outage?.Cancel();
         _outage = null;

@@ -94,8 +94,8 @@ sealed partial class NetworkingClient
     {
         autoReconnect = false;
         refreshedHand = false;
-        FinishRejoin();
         EndOutage();
+        FinishRejoin();
         DropSession();
     }
 

@@ -14,9 +14,7 @@ public sealed partial class GameSession
             while (await responses.MoveNext(token))
                 HandleResponseMessage(responses.Current);
 
-            // Only the client ends a match in good order, by leaving it. A server that hangs up has lost the table.
-            PlatformLog.Info("The server ended the match stream.");
-            HandleDisconnect();
+            HandleEndedByServer();
         }
         catch (RpcException error)
         {
@@ -59,6 +57,12 @@ public sealed partial class GameSession
 
     void HandleStreamError(RpcException error)
     {
+        if (error.StatusCode == StatusCode.OK)
+        {
+            HandleEndedByServer();
+            return;
+        }
+
         // A status that no server of ours sends for a stream is worth an error, yet the stream is just as gone.
         if (DisconnectReason(error.StatusCode) is { } reason)
             PlatformLog.Info(reason);
@@ -72,6 +76,13 @@ public sealed partial class GameSession
     }
 
     void HandleDisconnect() => service.MainThreadDispatcher.Enqueue(() => _callback?.OnDisconnected());
+
+    // A match's end event is queued ahead of this, and a client that has taken its results has let the session go by then.
+    void HandleEndedByServer()
+    {
+        PlatformLog.Info("The server ended the match stream.");
+        service.MainThreadDispatcher.Enqueue(() => _callback?.OnEndedByServer());
+    }
 
     static string? DisconnectReason(StatusCode status) => status switch
     {

@@ -5,8 +5,17 @@ public interface IGameSessionCallback
 {
     void OnConnected();
 
-    /// <summary>The stream broke or was closed. A stream that the server ends cleanly reports nothing.</summary>
+    /// <summary>
+    /// The stream broke, or the client closed it. A stream that the server ends cleanly reports
+    /// <see cref="OnEndedByServer"/> instead.
+    /// </summary>
     void OnDisconnected();
+
+    /// <summary>
+    /// The server ended the stream in good order: it is done with this client at this table, as when the seat has been
+    /// taken from another device. Joining again would take the seat back, and the other device would take it once more.
+    /// </summary>
+    void OnEndedByServer();
 
     void OnJoinedSession(GamePhase phase);
 

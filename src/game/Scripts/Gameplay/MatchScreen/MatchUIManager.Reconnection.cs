@@ -35,7 +35,10 @@ sealed partial class MatchUIManager
         _startOfRoundPopup.Close();
         _roundWinnerPopup.Close();
         _endOfMatchPopup.Close();
-        _displayTextPopup.Close();
+
+        // The way out of an outage stays on offer while the table comes and goes behind it.
+        if (!MainContext.NetworkingClient.IsOfferingWayOut)
+            _displayTextPopup.Close();
     }
 
     void DropCardsOfPastRounds(GameStateWithLocalInfo state)
