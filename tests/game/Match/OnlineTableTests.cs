@@ -123,8 +123,11 @@ public class OnlineTableTests
     }
 
     // Each return of the table would take the offer away, and each drop bring it back, for as long as the outage lasts.
-    [Fact]
-    public void The_way_out_stays_on_offer_while_the_table_keeps_coming_back()
+    // A table that then stays back ends the outage, and takes the offer with it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_way_out_stays_on_offer_while_the_table_keeps_coming_back(bool isTaken)
     {
         using var game = Join();
         game.Log.Excuse("Failed to connect to game session!");
@@ -154,9 +157,19 @@ public class OnlineTableTests
         }
 
         Assert.True(returns > returnsBefore, "The table never came back behind the offer.");
-        game.Pictures("way-out-held");
-        game.Tap("Back to menu");
-        game.UntilMenu();
+        if (isTaken)
+        {
+            game.Pictures("way-out-held");
+            game.Tap("Back to menu");
+            game.UntilMenu();
+            Assert.False(DisplayTextPopup.Instance.Opened);
+            return;
+        }
+
+        // Left alone, the table comes back and stays.
+        game.Until(() => !DisplayTextPopup.Instance.Opened, timeout: 20, frame: 0.1);
+        Assert.Equal(GameScene.Name, Scenes.Current);
+        game.Run(5, frame: 0.1);
         Assert.False(DisplayTextPopup.Instance.Opened);
     }
 
