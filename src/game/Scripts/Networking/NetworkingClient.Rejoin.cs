@@ -8,6 +8,7 @@ sealed partial class NetworkingClient
     const float RejoinDelaySeconds = 0.5f;
     const float RejoinPatienceSeconds = 30;
     const float JoinAnswerSeconds = 5;
+    const string DisconnectedMessage = "You've been disconnected. Reconnecting...";
     const string WayOutMessage = "We can't get you back into the match.";
 
     /// <summary>A table that drops again sooner than this after it came back was never really back.</summary>
@@ -25,8 +26,8 @@ sealed partial class NetworkingClient
     /// <summary>When the table last came back during the outage; null while it is away.</summary>
     double? _backSince;
 
-    /// <summary>Whether the way back to the menu is on offer. The match screen leaves it up when it rebuilds the table.</summary>
-    public bool IsOfferingWayOut { get; private set; }
+    /// <summary>Once offered, the way back to the menu is kept up until it is taken or the outage is over.</summary>
+    bool _offersWayOut;
 
     /// <summary>The session's state is empty until the full one has arrived.</summary>
     bool IsRejoining => isReconnecting || justReconnectedToGameAfterCloseApp;
@@ -128,19 +129,23 @@ sealed partial class NetworkingClient
             OfferWayOut();
     }
 
-    // A re-login borrows the box and closes it, after which the offer has to come back.
+    // A re-login borrows the box and closes it, after which the offer comes back with the next drop.
     void ShowOutage()
     {
+        var box = DisplayTextPopup.Instance;
+        if (box.Opened && box.TitleText.Text != DisconnectedMessage)
+            return;
+
         if (_isOutOfPatience)
             OfferWayOut();
-        else if (!DisplayTextPopup.Instance.Opened)
-            DisplayTextPopup.Instance.InitAndOpenNoButtons("You've been disconnected. Reconnecting...", false);
+        else if (!box.Opened)
+            box.InitAndOpenNoButtons(DisconnectedMessage, false);
     }
 
     /// <summary>Once shown, the offer stays until it is taken or the outage ends, however often the table comes back.</summary>
     void OfferWayOut()
     {
-        IsOfferingWayOut = true;
+        _offersWayOut = true;
         if (ShowsWayOut)
             return;
 
@@ -150,6 +155,9 @@ sealed partial class NetworkingClient
             MainContext.AppController.GoBackToMenuFromMatchAsync().Forget();
         });
     }
+
+    /// <summary>Whether the box holds the way back to the menu, which the match screen leaves up as it rebuilds.</summary>
+    public bool IsOfferingWayOut => _offersWayOut && ShowsWayOut;
 
     static bool ShowsWayOut => DisplayTextPopup.Instance is { Opened: true } box && box.TitleText.Text == WayOutMessage;
 
@@ -185,12 +193,9 @@ sealed partial class NetworkingClient
     void EndOutage()
     {
         StopRejoining();
-        if (!IsOfferingWayOut)
-            return;
-
-        IsOfferingWayOut = false;
-        if (ShowsWayOut)
+        if (IsOfferingWayOut)
             DisplayTextPopup.Instance.Close();
+        _offersWayOut = false;
     }
 
     void StopRejoining()
