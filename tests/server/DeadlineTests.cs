@@ -57,7 +57,7 @@ public class DeadlineTests : SessionTest
             "details" => Ends(client.AccountService.GetPlayerDetails(), details => details is null),
             "keep-alive" => Ends(client.AuthService.KeepSessionAlive(), alive => !alive),
             "queue" => Ends(client.MatchMakingService.QueueForGame(), info => info.Result == MatchMakingResult.Failed),
-            _ => Ends(client.MatchMakingService.CancelWaitingForGame().ContinueWith(_ => 0), _ => true),
+            _ => Ends(client.MatchMakingService.CancelWaitingForGame(), answered => !answered),
         };
         var call = NextCall();
         Until(() => call.RequestsEnded);

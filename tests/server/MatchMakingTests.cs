@@ -34,8 +34,10 @@ public class MatchMakingTests : ServerClientTest
         cancelCall.End(StatusCode.NotFound);
         queueCall.Reply(new MatchMakingResponse { Canceled = new() });
 
-        Finish(cancel);
+        // A refused cancel counts as none: the search may go on, and its end is still news to the player.
+        Assert.False(Finish(cancel));
         Assert.Equal("/matchmaking.MatchMakingService/CancelWaitingForGame", cancelCall.Path);
         Assert.Equal(MatchMakingResult.Canceled, Finish(wait).Result);
+        Assert.True(Answer(MatchMaking.CancelWaitingForGame(), new CancelWaitingForGameResponse()));
     }
 }

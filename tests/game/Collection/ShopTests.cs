@@ -1,4 +1,5 @@
 using Quipstrip.Desktop.Phone;
+using Wire = Quipstrip.Server.Proto.Account;
 
 namespace Quipstrip.Game.Tests;
 
@@ -154,6 +155,60 @@ public class ShopTests
         game.Run(4);
         Assert.Equal((1, "FREE!"), (pushes, Shop.FreePackTimer.Text));
     }
+
+    // Sitting at the menu, the countdown runs on behind the closed shop.
+    [Fact]
+    public void A_shop_whose_every_countdown_is_over_is_asked_again_once_every_five_seconds_at_most()
+    {
+        const string ShopCall = "/account.AccountService/GetPlayerShopDetails";
+        var world = new TestWorld().WithPlayer(player => player.Data.NextFreePack = player.Now.AddHours(2));
+        world.Meddler.Rewrite<Wire.PlayerGetShopDetailsResponse>(ShopCall, reply =>
+        {
+            var shop = reply.ShopDetails;
+            shop.FreeCardsPackDetails.SecondsToReset = 0;
+            shop.FreeSeasonPassBoosterDetails.SecondsToReset = 0;
+            shop.FeaturedCardsDetails.SecondsToReset = 0;
+            return reply;
+        });
+        using var game = new TestGame(world).UntilMenu();
+        var latest = default(ShopDetails);
+        MainContext.PlayerDetailsService.ShopDetailsObservable.Subscribe(Shop, details => latest = details);
+
+        var before = world.Meddler.Calls(ShopCall);
+        game.Run(30);
+        Assert.InRange(world.Meddler.Calls(ShopCall) - before, 1, 30 / 5 + 1);
+
+        game.OpenShop();
+        game.Run(1);
+        game.Screenshot("shop-countdowns-over");
+        Assert.Equal(0u, latest!.FeaturedCards!.SecondsToReset);
+        AssertStocked(Shop.ShopCarouselWithFeaturedCards, latest.FeaturedCards.Cards!.Select(card => card.CoinsPrice));
+        var items = latest.VirtualCurrencyItems!;
+        AssertStocked(Shop.ShopCarouselWithCardPacks, Priced(items, ShopItemType.CardsPack));
+        AssertStocked(Shop.ShopCarouselWithSeasonBoosters, Priced(items, ShopItemType.SeasonPassXpBooster));
+
+        // The next ask, at most five seconds on, is answered with the real times.
+        world.Meddler.Clear(ShopCall);
+        game.Until(() => latest.FeaturedCards.SecondsToReset > 0, timeout: CountdownRecheck.SpacingSeconds + 1);
+        game.Run(0.5);
+        game.Screenshot("shop-countdowns-real");
+        Assert.InRange(latest.FreeCardsPack!.SecondsToReset - Seconds(Shop.FreePackTimer.Text), 0, 2);
+        Assert.InRange(latest.FeaturedCards!.SecondsToReset % 86_400 - Seconds(Shop.NewFeaturedCardsTimer.Text), 0, 2);
+        Assert.True(latest.FreeCardsPack.SecondsToReset > 3600);
+    }
+
+    static IEnumerable<uint> Priced(List<ShopVirtualCurrencyItem> items, ShopItemType type) =>
+        items.Where(item => item.Type == type).Select(item => item.CoinsPrice);
+
+    static void AssertStocked(ShopCarousel shelf, IEnumerable<uint> prices)
+    {
+        var expected = prices.Select(price => $"{price}").ToList();
+        Assert.NotEmpty(expected);
+        Assert.Equal(expected, shelf.Cells.Take(expected.Count).Select(cell => cell._priceText.Text));
+    }
+
+    // The time is the last eight characters, hh:mm:ss, after any prefix.
+    static double Seconds(string countdown) => TimeSpan.Parse(countdown[^8..]).TotalSeconds;
 
     [Fact]
     public void A_refresh_that_fails_leaves_the_countdown_running_past_zero_until_the_next_opening()

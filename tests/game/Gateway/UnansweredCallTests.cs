@@ -95,6 +95,26 @@ public class UnansweredCallTests
     }
 
     [Fact]
+    public void A_search_never_answered_after_its_cancel_was_answered_ends_without_a_word()
+    {
+        var world = WithShortDeadlines(new TestWorld().WithPlayer());
+        using var game = new TestGame(world).UntilMenu();
+        world.Meddler.Hold(Queue);
+        game.Tap("Play");
+        game.Run(0.5);
+        game.Tap(game.Menu._waitingForOpponentsPopup._cancelButton);
+        game.Until(() => !Popup.IsAnyPopupOpened, timeout: 1);
+        Assert.Equal((1, 1), (world.Meddler.OpenCalls(Queue).Count, world.Meddler.Calls(Cancel)));
+
+        UntilWallClock(game, () => game.Log.Entries.Any(entry => entry.Message.Contains("DeadlineExceeded")));
+        game.Run(1);
+        game.Screenshot("menu-cancelled-search-unanswered");
+        Assert.False(game.Shows(NoGame));
+        Assert.False(Popup.IsAnyPopupOpened);
+        Assert.True(game.CanPress(game.Menu._playButton));
+    }
+
+    [Fact]
     public void Notifications_that_always_have_more_are_fetched_a_bounded_number_of_pages_a_poll_and_still_shown()
     {
         using var game = TestGame.AtMenu();

@@ -22,10 +22,12 @@ sealed partial class NetworkingClient
         return info;
     }
 
-    public async Task CancelQueueForGameAsync()
+    /// <summary>False if the server did not answer, and so may still be searching.</summary>
+    public async Task<bool> CancelQueueForGameAsync()
     {
-        await m_serverClient.MatchMakingService.CancelWaitingForGame();
+        var answered = await m_serverClient.MatchMakingService.CancelWaitingForGame();
         NotificationsLoopAsync().Forget();
+        return answered;
     }
 
     /// <summary>Joins a formed match; false if it cannot be reached. The match screen opens when the server accepts.</summary>

@@ -8,6 +8,9 @@ sealed partial class UIController
     /// <summary>Counts presses of Play. The late answer to an abandoned search must not end the one after it.</summary>
     int _search;
 
+    /// <summary>The search whose cancel the server answered. However it ends, the player has already given it up.</summary>
+    int _cancelledSearch;
+
     bool _isCancelling;
 
     async Task OnClickQuickMatch()
@@ -18,6 +21,10 @@ sealed partial class UIController
         switch (info?.Result)
         {
             case MatchMakingResult.Canceled:
+                EndSearch(search, failed: false);
+                break;
+            case null or MatchMakingResult.Failed when search == _cancelledSearch:
+                Log.Info("A search failed after its cancel was answered, and the player is not told");
                 EndSearch(search, failed: false);
                 break;
             case null or MatchMakingResult.Failed:
@@ -56,12 +63,15 @@ sealed partial class UIController
 
     async Task CancelMatchmaking()
     {
+        var search = _search;
         _isCancelling = true;
         _waitingForOpponentsPopup.Close();
         LoadingPopup.Instance.Open();
         try
         {
-            await Gateway.CancelQueueForGameAsync();
+            // An unanswered cancel may not have reached the server, whose search then goes on and may still fail.
+            if (await Gateway.CancelQueueForGameAsync())
+                _cancelledSearch = search;
         }
         finally
         {

@@ -25,6 +25,7 @@ public sealed class MatchMakingService
             _ => new GameInfo { Result = MatchMakingResult.Failed },
         };
 
-    /// <summary>Makes the server end a pending <see cref="QueueForGame"/> as canceled.</summary>
-    public Task CancelWaitingForGame() => _service.Call(_client.CancelWaitingForGameAsync, new CancelWaitingForGameRequest());
+    /// <summary>Makes the server end a pending <see cref="QueueForGame"/> as canceled; false if it did not answer.</summary>
+    public Task<bool> CancelWaitingForGame() =>
+        _service.Succeeds(_client.CancelWaitingForGameAsync, new CancelWaitingForGameRequest());
 }

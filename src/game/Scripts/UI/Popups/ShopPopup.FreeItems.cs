@@ -13,6 +13,7 @@ sealed partial class ShopPopup
     internal required Node _freePackNotifRoot;
     internal required Node _freeBoostersNotifRoot;
 
+    readonly CountdownRecheck _recheck = new();
     DateTime _lastTimerUpdate;
     bool _updatingShopDetails;
     ShopFreeItemDetails? _freePackDetails;
@@ -65,7 +66,7 @@ sealed partial class ShopPopup
 
         var elapsed = (Time.UtcNow - _lastTimerUpdate).TotalSeconds;
         var soonest = Math.Min(Math.Min(pack.SecondsToReset, booster.SecondsToReset), featured.SecondsToReset);
-        if (!_updatingShopDetails && elapsed > soonest)
+        if (!_updatingShopDetails && elapsed > soonest && _recheck.TryAsk())
         {
             _updatingShopDetails = true;
             MainContext.PlayerDetailsService.UpdateShopDetailsAsync().Forget();
