@@ -74,7 +74,7 @@ sealed class SecondDevice : IDisposable
                     _received.Add(_stream.ResponseStream.Current);
             }
         }
-        catch (RpcException)
+        catch (Exception error) when (error is RpcException or ObjectDisposedException or OperationCanceledException)
         {
             // Ended by the disposal, or broken: either way it has ended.
         }
