@@ -80,7 +80,17 @@ public class SignInTests
 
         Refuse(world);
         var first = new TestGame(world).UntilMatch();
-        Check(first);
+        try
+        {
+            Check(first);
+        }
+        catch
+        {
+            // Until the restart takes it over, the first game is this test's to end: left running, it fails every test after.
+            first.Dispose();
+            throw;
+        }
+
         using var second = first.Restart(Refuse).UntilMatch();
         Check(second);
 
