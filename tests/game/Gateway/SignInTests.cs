@@ -103,6 +103,26 @@ public class SignInTests
     }
 
     [Fact]
+    public void A_save_that_cannot_be_copied_aside_goes_on_with_the_new_account_and_the_log_says_so()
+    {
+        var world = new TestWorld().WithPlayer(save: save => save.NumbersOfGamesFinished = 7);
+        Store(world, "forgotten by the server");
+
+        // A folder stands in the way of every name that the copy could take in the first minutes.
+        var start = world.Clock.GetUtcNow();
+        foreach (var stamp in Enumerable.Range(0, 300).Select(second => start.AddSeconds(second)))
+            Directory.CreateDirectory(Path.Combine(world.DataPath, $"localsave.{stamp:yyyyMMdd'T'HHmmss'Z'}.json"));
+
+        using var game = new TestGame(world).UntilMatch();
+
+        game.ExpectError("could not be copied aside, so the new account goes on with it and its next save writes over it");
+        Assert.Equal(game.AccountId, world.Backend.Credentials.AccountOfLoginToken(StoredToken(world)!));
+        Assert.Equal(["forgotten by the server"], KeptTokens(world));
+        Assert.Equal(7, MainContext.LocalSaveManager.Save.NumbersOfGamesFinished);
+        Assert.Empty(Directory.GetFiles(world.DataPath, "localsave.*.json"));
+    }
+
+    [Fact]
     public void A_first_start_without_a_server_reports_that_no_account_could_be_made()
     {
         var world = new TestWorld();
