@@ -191,7 +191,8 @@ public class RewardRevealTests
             IsCardsPack = isPack,
             Image = isPack ? Misc.DbIdFromString("classic_pack") : 0,
         };
-        reward.Cards.Add(Enumerable.Range(0, 10_000).Select(i => new Quipstrip.Server.Proto.Account.CardInfo { Id = 7_000_000 + (ulong)(i % 5_000), TotalCount = 1 }));
+        reward.Cards.Add(Enumerable.Range(0, 10_000)
+            .Select(i => new Quipstrip.Server.Proto.Account.CardInfo { Id = 7_000_000 + (ulong)(i % 5_000), TotalCount = 1 }));
         game.Arrange(player => player.Inbox.PostReward(reward, Wire.NrstShopFreeCardsPack));
         game.Poll();
         game.Until(() => Reveal.Opened);

@@ -200,7 +200,8 @@ public class SignInTests
     /// <summary>The tokens kept beside the stored one, oldest first.</summary>
     static List<string> KeptTokens(TestWorld world) =>
     [
-        .. Directory.GetFiles(Path.Combine(world.DataPath, "secrets")).Select(Path.GetFileName).OrderBy(name => name!.Length).ThenBy(name => name, StringComparer.Ordinal)
+        .. Directory.GetFiles(Path.Combine(world.DataPath, "secrets")).Select(Path.GetFileName)
+            .OrderBy(name => name!.Length).ThenBy(name => name, StringComparer.Ordinal)
             .Where(name => name!.StartsWith(TokenEntry + ".", StringComparison.Ordinal))
             .Select(name => new ProtectedStorage(world.DataPath).ReadAsync(name!).Result!),
     ];
