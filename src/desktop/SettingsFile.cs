@@ -33,7 +33,8 @@ public static class SettingsFile
         { FlagServiceUrl: "", ContentHostUrl: "" } => true,
         { FlagServiceUrl: not "", ContentHostUrl: not "" } => false,
         _ => throw new InvalidDataException(
-            $"The settings name {(settings.FlagServiceUrl == "" ? "a content host but no flag service" : "a flag service but no content host")}. "
-            + "Name both, or neither to play on the game's own backend."),
+            "The settings name "
+            + (settings.FlagServiceUrl == "" ? "a content host but no flag service" : "a flag service but no content host")
+            + ". Name both, or neither to play on the game's own backend."),
     };
 }

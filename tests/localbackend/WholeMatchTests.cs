@@ -196,6 +196,7 @@ public sealed class WholeMatchTests : BackendTest
         const string Choice = "SelectCard EndGamePhase ";
         const string Round = $"RefreshHand StartRound ({Choice})?SelectCard SelectCard {Choice}{Choice}UpdateScore ";
         Assert.Matches($"^Connected JoinedSession GameplayState ({Round}){{2,4}}EndGame$", told);
-        Assert.All(log.Select(message => message.RefreshHand).OfType<RefreshHandAction>(), hand => Assert.Equal(7, hand.CardTiers.Count));
+        var hands = log.Select(message => message.RefreshHand).OfType<RefreshHandAction>();
+        Assert.All(hands, hand => Assert.Equal(7, hand.CardTiers.Count));
     }
 }

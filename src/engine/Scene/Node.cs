@@ -67,7 +67,9 @@ public partial class Node : SceneObject
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Has the pictures of this node, hidden for now, painted in the background, so that showing it costs no frame.</summary>
+    /// <summary>
+    /// Has the pictures of this node, hidden for now, painted in the background, so that showing it costs no frame.
+    /// </summary>
     public void PaintAhead() => GameLoop.Current.PaintAhead(this);
 
     /// <summary>Makes a node, or the node of a component, the last child of this one.</summary>

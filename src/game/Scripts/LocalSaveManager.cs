@@ -43,13 +43,15 @@ sealed class LocalSaveManager
 
         try
         {
-            var kept = KeptCopy.Names(stamp => Path.ChangeExtension(_localSavePath, $"{stamp}.json")).First(name => !File.Exists(name));
+            var kept = KeptCopy.Names(stamp => Path.ChangeExtension(_localSavePath, $"{stamp}.json"))
+                .First(name => !File.Exists(name));
             AtomicFile.WriteAllBytes(kept, File.ReadAllBytes(_localSavePath));
             return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Error($"The local save could not be copied, and is kept as it is: {error.Message}");
+            Log.Error("The local save could not be copied aside, so the new account goes on with it and its next save "
+                + $"writes over it: {error.Message}");
             return false;
         }
     }

@@ -36,7 +36,8 @@ sealed class ProbeGame : Component, IGame
                 .Stretch(Anchor.Bottom, Anchor.TopRight).Into(out var list));
 
         button.Attach(new TapArea()).Clicked.Subscribe(this, () => ClickAsync(button));
-        link.Get<TapArea>()!.Clicked.Subscribe(this, () => Application.OpenUrl(Environment.GetEnvironmentVariable(LinkVariable)!));
+        link.Get<TapArea>()!.Clicked.Subscribe(
+            this, () => Application.OpenUrl(Environment.GetEnvironmentVariable(LinkVariable)!));
         field.Submitted.Subscribe(this, text => Console.WriteLine($"submitted {text}"));
         list.DragEnded.Subscribe(this, () => Console.WriteLine(list.NormalizedPosition < 1 ? "scrolled down" : "not scrolled"));
         var device = Application.Device;

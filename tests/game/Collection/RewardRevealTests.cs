@@ -191,7 +191,8 @@ public class RewardRevealTests
             IsCardsPack = isPack,
             Image = isPack ? Misc.DbIdFromString("classic_pack") : 0,
         };
-        reward.Cards.Add(Enumerable.Range(0, 10_000).Select(i => new Quipstrip.Server.Proto.Account.CardInfo { Id = 7_000_000 + (ulong)(i % 5_000), TotalCount = 1 }));
+        reward.Cards.Add(Enumerable.Range(0, 10_000)
+            .Select(i => new Quipstrip.Server.Proto.Account.CardInfo { Id = 7_000_000 + (ulong)(i % 5_000), TotalCount = 1 }));
         game.Arrange(player => player.Inbox.PostReward(reward, Wire.NrstShopFreeCardsPack));
         game.Poll();
         game.Until(() => Reveal.Opened);
@@ -200,16 +201,27 @@ public class RewardRevealTests
         game.Run(1);
         game.Screenshot($"reveal-unknown-{(isPack ? "pack" : "cards")}");
 
-        // Each place holds its own card, the packed one from the middle on and the loose one from the first.
-        var places = Reveal.CardsSummaryContentRoot.Children;
-        var shown = places.Select((place, index) => (index, place.FindAll<CardUICell>().SingleOrDefault()))
-            .Where(entry => entry.Item2 is not null).ToList();
-        Assert.Equal(10_000, places.Count);
-        Assert.InRange(shown.Count, 5, 30);
-        Assert.All(shown, entry => Assert.Equal(7_000_000 + (ulong)(entry.index % 5_000), entry.Item2!.CardInfo!.Id));
-        Assert.Contains(shown, entry => entry.index == (isPack ? 5_000 : 0));
-        var pictures = shown.Select(entry => entry.Item2!._artwork.ArtworkBG.Sprite).Distinct().ToList();
+        // The carousel has places only near its middle, each with its own card in order: the middle ones of the pack, and
+        // the first of the loose cards.
+        List<CardUICell> Shown() =>
+            [.. Reveal.CardsSummaryContentRoot.Children.Select(place => place.FindAll<CardUICell>().Single())];
+        List<int> ShownNumbers() => [.. Shown().Select(cell => (int)(cell.CardInfo!.Id - 7_000_000))];
+        var numbers = ShownNumbers();
+        Assert.InRange(numbers.Count, 5, 30);
+        Assert.All(numbers.Zip(numbers.Skip(1)), pair => Assert.Equal((pair.First + 1) % 5_000, pair.Second));
+        if (isPack)
+            Assert.Equal(4_999, numbers[numbers.IndexOf(0) - 1]);
+        else
+            Assert.Equal(0, numbers[0]);
+        var pictures = Shown().Select(cell => cell._artwork.ArtworkBG.Sprite).Distinct().ToList();
         Assert.Equal("Artworks/MissingImage", Assert.Single(pictures)?.Path);
+
+        // And it reaches the last of them.
+        Reveal._summaryScrollRect.NormalizedPosition = 1;
+        game.Run(0.5);
+        numbers = ShownNumbers();
+        Assert.InRange(numbers.Count, 5, 30);
+        Assert.Equal(4_999, numbers[^1]);
 
         var told = game.Log.Entries.Count(entry => entry.Message.Contains("Failed to load artwork"));
         Assert.Equal(3, told);

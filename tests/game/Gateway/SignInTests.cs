@@ -80,7 +80,17 @@ public class SignInTests
 
         Refuse(world);
         var first = new TestGame(world).UntilMatch();
-        Check(first);
+        try
+        {
+            Check(first);
+        }
+        catch
+        {
+            // Until the restart takes it over, the first game is this test's to end: left running, it fails every test after.
+            first.Dispose();
+            throw;
+        }
+
         using var second = first.Restart(Refuse).UntilMatch();
         Check(second);
 
@@ -90,6 +100,26 @@ public class SignInTests
             .ThenBy(path => path, StringComparer.Ordinal)
             .Select(path => JsonSerializer.Deserialize<LocalSave>(File.ReadAllText(path))!.NumbersOfGamesFinished);
         Assert.Equal([7, 0], keptSaves);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_copied_aside_goes_on_with_the_new_account_and_the_log_says_so()
+    {
+        var world = new TestWorld().WithPlayer(save: save => save.NumbersOfGamesFinished = 7);
+        Store(world, "forgotten by the server");
+
+        // A folder stands in the way of every name that the copy could take in the first minutes.
+        var start = world.Clock.GetUtcNow();
+        foreach (var stamp in Enumerable.Range(0, 300).Select(second => start.AddSeconds(second)))
+            Directory.CreateDirectory(Path.Combine(world.DataPath, $"localsave.{stamp:yyyyMMdd'T'HHmmss'Z'}.json"));
+
+        using var game = new TestGame(world).UntilMatch();
+
+        game.ExpectError("could not be copied aside, so the new account goes on with it and its next save writes over it");
+        Assert.Equal(game.AccountId, world.Backend.Credentials.AccountOfLoginToken(StoredToken(world)!));
+        Assert.Equal(["forgotten by the server"], KeptTokens(world));
+        Assert.Equal(7, MainContext.LocalSaveManager.Save.NumbersOfGamesFinished);
+        Assert.Empty(Directory.GetFiles(world.DataPath, "localsave.*.json"));
     }
 
     [Fact]
@@ -170,7 +200,8 @@ public class SignInTests
     /// <summary>The tokens kept beside the stored one, oldest first.</summary>
     static List<string> KeptTokens(TestWorld world) =>
     [
-        .. Directory.GetFiles(Path.Combine(world.DataPath, "secrets")).Select(Path.GetFileName).OrderBy(name => name!.Length).ThenBy(name => name, StringComparer.Ordinal)
+        .. Directory.GetFiles(Path.Combine(world.DataPath, "secrets")).Select(Path.GetFileName)
+            .OrderBy(name => name!.Length).ThenBy(name => name, StringComparer.Ordinal)
             .Where(name => name!.StartsWith(TokenEntry + ".", StringComparison.Ordinal))
             .Select(name => new ProtectedStorage(world.DataPath).ReadAsync(name!).Result!),
     ];

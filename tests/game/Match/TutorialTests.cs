@@ -104,13 +104,22 @@ public class TutorialTests
     static TestGame AtSecondRound()
     {
         var game = TestGame.AtTutorial();
-        game.UntilView(ViewType.Selection);
-        game.TapCards(8);
-        game.Press("Confirm");
-        game.Press("Got it!");
-        game.Press("Next", times: 4);
-        game.UntilView(ViewType.Selection);
-        return game;
+        try
+        {
+            game.UntilView(ViewType.Selection);
+            game.TapCards(8);
+            game.Press("Confirm");
+            game.Press("Got it!");
+            game.Press("Next", times: 4);
+            game.UntilView(ViewType.Selection);
+            return game;
+        }
+        catch
+        {
+            // The test has not been handed the game yet, and one left running would fail every test after it.
+            game.Dispose();
+            throw;
+        }
     }
 
     static List<int> PunchlinesOfNextComics(TestGame game, int count) => [.. Enumerable.Range(0, count).Select(_ =>

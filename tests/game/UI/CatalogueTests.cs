@@ -61,7 +61,8 @@ public class CatalogueTests
         Assert.Equal("Artworks/MissingImage", Assert.Single(images.Select(entry => entry.Image.Sprite).Distinct())!.Path);
         string[] told =
         [
-            .. host.Log.Entries.Where(entry => entry.Severity == LogSeverity.Error).Select(entry => entry.Message[(entry.Message.IndexOf('|') + 2)..]),
+            .. host.Log.Entries.Where(entry => entry.Severity == LogSeverity.Error)
+                .Select(entry => entry.Message[(entry.Message.IndexOf('|') + 2)..]),
         ];
         Assert.Equal(
             [$"Failed to load artwork: no {kind} has the id 99", $"Failed to load artwork: no {kind} has the id 100",

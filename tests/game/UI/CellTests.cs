@@ -39,7 +39,10 @@ public class CellTests
     {
         using var game = TestGame.AtMenu();
         var cells = Gallery(
-            game, 8, index => index < 6 ? RewardCellLayout.Build() : RewardCellLayout.Featured(Colors.Pink), RewardCellLayout.Size);
+            game,
+            8,
+            index => index < 6 ? RewardCellLayout.Build() : RewardCellLayout.Featured(Colors.Pink),
+            RewardCellLayout.Size);
         foreach (var state in Enum.GetValues<UnlockState>())
         {
             var cell = cells[(int)state];

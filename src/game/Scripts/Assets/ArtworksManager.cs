@@ -20,9 +20,6 @@ sealed class ArtworksManager
     readonly Dictionary<ulong, string> _deckIds = [];
     readonly MissingArtworkLog _missing = new();
 
-    // Every unknown picture shows this one sprite, looked up once.
-    Task<Sprite?>? _missingImage;
-
     public ArtworksManager() => GenerateIds();
 
     public static string GetIdForImage(ulong id, Dictionary<ulong, string> names) => names.GetValueOrDefault(id, MissingImage);
@@ -107,9 +104,10 @@ sealed class ArtworksManager
         ShowMissingImageAsync(image).Forget();
     }
 
-    async Task ShowMissingImageAsync(Image image)
+    // Every unknown picture shows the one sprite that the resources keep for this path.
+    static async Task ShowMissingImageAsync(Image image)
     {
-        var sprite = await (_missingImage ??= Resources.LoadSpriteAsync($"Artworks/{MissingImage}"));
+        var sprite = await Resources.LoadSpriteAsync($"Artworks/{MissingImage}");
         if (!image.IsDestroyed)
             image.Sprite = sprite;
     }

@@ -101,7 +101,8 @@ sealed class AuthManager
         if (!await _anonymousLoginProvider.TryCreateAccountAsync())
             return false;
 
-        // The save of the account that the new one displaces goes with its token, and neither is thrown away.
+        // The save of the account that the new one displaces goes with its token, and neither is thrown away. A save that
+        // cannot be copied is not reset either: the new account goes on with it.
         if (_anonymousLoginProvider.ReplacedAnAccount && !MainContext.LocalSaveManager.KeepCopy())
             return true;
 

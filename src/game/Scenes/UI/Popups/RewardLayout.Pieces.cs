@@ -54,11 +54,6 @@ static partial class RewardLayout
         .Having(new CardPackPivoter { Speed = 1.4f, Amp = 16, Tilt = 2 })
         .With(Sun(Colors.Yellow));
 
-    /// <summary>Its margins let the first card and the last reach the middle.</summary>
-    static ScrollView Summary()
-    {
-        var row = Kit.Row(Space.Large);
-        var view = Kit.Scroll(Axis.Horizontal, row).Fill();
-        return view.Having(new FrameCallback(() => row.Padded(new Padding((view.Width - CardSize.X) / 2, 0))));
-    }
+    /// <summary>The popup places the cards on it, since it has cells only for the few near the middle.</summary>
+    static ScrollView Summary() => Kit.Scroll(Axis.Horizontal, Kit.Group()).Fill();
 }

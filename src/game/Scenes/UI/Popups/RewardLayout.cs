@@ -100,6 +100,7 @@ static partial class RewardLayout
             _minScale = 0.95f,
             _maxScale = 1.38f,
             _maxDist = 900,
+            _summaryGap = Space.Large,
             NewDeckAnimator = deck.Animator,
             _newDeckAnimationCanvasGroup = deck.Group,
             _newDeckRoot = deck.Root,

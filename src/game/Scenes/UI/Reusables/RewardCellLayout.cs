@@ -18,7 +18,9 @@ static partial class RewardCellLayout
     /// <summary>The colour is that of the tile until a script gives it a style.</summary>
     public static UnlockableCell Build(Color color) => Build(color, PictureDrop);
 
-    /// <summary>A card on sale. With no caption to make room for, the card fills the tile, and its bar clears the price.</summary>
+    /// <summary>
+    /// A card on sale. With no caption to make room for, the card fills the tile, and its bar clears the price.
+    /// </summary>
     public static UnlockableCell Featured(Color color)
     {
         var cell = Build(color);

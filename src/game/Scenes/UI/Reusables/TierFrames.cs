@@ -23,7 +23,8 @@ static class TierFrames
         using var shine = SKShader.CreateLinearGradient(default, new(card.Width, card.Height), metal, SKShaderTileMode.Clamp);
 
         // The metal is only the rim: a wash over the picture would dull the very card that was upgraded.
-        using var paint = new SKPaint { IsAntialias = true, Shader = shine, Color = Colors.White, IsStroke = true, StrokeWidth = 16 };
+        using var paint =
+            new SKPaint { IsAntialias = true, Shader = shine, Color = Colors.White, IsStroke = true, StrokeWidth = 16 };
         canvas.DrawRoundRect(SKRect.Inflate(card, -10, -10), 12, 12, paint);
         (paint.Shader, paint.Color, paint.StrokeWidth) = (null, Colors.Ink, 4);
         canvas.DrawRoundRect(SKRect.Inflate(card, -2, -2), 18, 18, paint);

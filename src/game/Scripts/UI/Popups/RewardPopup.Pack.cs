@@ -39,7 +39,9 @@ sealed partial class RewardPopup
         PrepareNextCard();
     }
 
-    /// <summary>A pack opens over a backdrop of its own that fills the screen, too large to paint in the frame that shows it.</summary>
+    /// <summary>
+    /// A pack opens over a backdrop of its own that fills the screen, too large to paint in the frame that shows it.
+    /// </summary>
     public void PaintPackOpeningAhead()
     {
         foreach (var part in (Node[])[PatternBG, .. Packs])

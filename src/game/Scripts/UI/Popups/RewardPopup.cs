@@ -89,10 +89,7 @@ sealed partial class RewardPopup : Popup
 
         BobDeck();
         FollowScreenShape();
-        // A pack's carousel is made before it is shown, and sized only once it is.
-        if (_cardsInSummary.Count >= 2 && (CardsSummaryRoot.Active || _summaryCards.Count == 0))
-            SizeCardsByDistance();
-        FillSummaryNearMiddle();
+        FollowSummaryMiddle();
     }
 
     static void EnableTapToContinue(Label text, float delay)
