@@ -180,9 +180,12 @@ public class MatchSessionTests
         game.Until(() => game.Backend.Lobby.SeatOf(game.AccountId) is null, timeout: 900, frame: 0.2);
 
         // The backend hangs up once the results have had time to be collected. With no frame in between, the end of the
-        // stream is read before the game has acted on the results that came ahead of it.
+        // stream is read before the game has acted on the results that came ahead of it, unless the frame that saw the
+        // match end had them already, and has closed the stream itself.
         game.Clock.Advance(TimeSpan.FromMinutes(3));
-        Assert.True(SpinWait.SpinUntil(() => game.Log.Contains("The server ended the match stream."), 10_000));
+        Assert.True(SpinWait.SpinUntil(
+            () => game.Log.Contains("The server ended the match stream.") || game.Log.Contains("Connection was canceled!"),
+            10_000));
         game.Run(2);
 
         Assert.Contains(EndGame, table.Kinds);
