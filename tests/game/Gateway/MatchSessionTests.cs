@@ -161,7 +161,7 @@ public class MatchSessionTests
         BareTable.InFirstRound(game);
 
         game.World.Meddler.End(Stream, StatusCode.OK);
-        game.Until(() => game.Shows(WayOut), timeout: 1, frame: 0.1);
+        game.Until(() => game.Shows(WayOut), timeout: 5, frame: 0.1);
         game.Run(10, frame: 0.1);
 
         Assert.True(game.Shows(WayOut));

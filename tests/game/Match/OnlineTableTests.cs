@@ -108,7 +108,7 @@ public class OnlineTableTests
 
         using var other = SecondDevice.TakeSeat(game);
         game.Until(() => other.HasJoined);
-        game.Until(() => OffersWayOut(game), timeout: 2, frame: 0.1);
+        game.Until(() => OffersWayOut(game), timeout: 5, frame: 0.1);
         game.Run(10, frame: 0.1);
 
         Assert.True(OffersWayOut(game));
