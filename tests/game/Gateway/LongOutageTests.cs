@@ -1,8 +1,14 @@
+using Grpc.Core;
+
 namespace Quipstrip.Game.Tests;
 
 /// <summary>Outages at the table that outlast the keep-alive, whose re-login shares the message box with the rejoin.</summary>
 public class LongOutageTests
 {
+    const string Stream = "/gameplay.GameplayService/JoinSession";
+    const string KeepAlive = "/auth.AuthService/KeepSessionAlive";
+    const string WayOut = "We can't get you back into the match.";
+
     [Fact]
     public void The_way_back_to_the_menu_is_offered_again_after_a_new_login()
     {
@@ -15,7 +21,39 @@ public class LongOutageTests
         game.Tap("Retry");
 
         game.Until(() => game.Log.Contains("Login after pause result: Success"));
-        game.Until(() => game.Shows("We can't get you back into the match."));
+        game.Until(() => game.Shows(WayOut));
+        game.Tap("Back to menu");
+        game.UntilMenu();
+    }
+
+    // A re-login borrows the box from the offer. After a clean end no drop comes that could bring the offer back, and
+    // behind the patience the next drop may be long in coming.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_login_puts_the_way_back_to_the_menu_back_at_once(bool isEndedCleanly)
+    {
+        using var game = TestGame.AtMenu();
+        BareTable.InFirstRound(game);
+        var meddler = game.World.Meddler;
+        if (isEndedCleanly)
+        {
+            meddler.End(Stream, StatusCode.OK);
+        }
+        else
+        {
+            meddler.OnCall(Stream, call => call.End(StatusCode.Unauthenticated, "refused"));
+            meddler.End(Stream, StatusCode.Unauthenticated, "refused");
+        }
+
+        game.Until(() => game.Shows(WayOut), timeout: 35, frame: 0.1);
+
+        meddler.OnCall(KeepAlive, call => call.End(StatusCode.Unauthenticated, "expired"));
+        game.Until(() => game.Log.Contains("Login after pause result: Success"), timeout: 200, frame: 0.25);
+
+        Assert.True(game.Shows(WayOut) && DisplayTextPopup.Instance.Opened, "The offer went with the login's box.");
+        game.Run(5, frame: 0.1);
+        Assert.True(game.Shows(WayOut));
         game.Tap("Back to menu");
         game.UntilMenu();
     }

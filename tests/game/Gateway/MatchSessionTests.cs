@@ -227,6 +227,59 @@ public class MatchSessionTests
         game.UntilMenu();
     }
 
+    // When a server fails every player at once, a fixed pace of rejoins holds it down while it tries to recover.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Rejoins_that_are_refused_slow_down_behind_the_offer_and_one_that_is_accepted_brings_the_table_back(
+        bool isTaken)
+    {
+        using var game = TestGame.AtMenu();
+        var table = BareTable.InFirstRound(game);
+        var meddler = game.World.Meddler;
+        void Refuse()
+        {
+            meddler.OnCall(Stream, call => call.End(StatusCode.Unauthenticated, "refused"));
+            meddler.End(Stream, StatusCode.Unauthenticated, "refused");
+        }
+
+        // While a join is being answered the clock barely moves, so that the pace is not hidden by a slow machine.
+        int JoinsOver(double seconds)
+        {
+            var before = meddler.Calls(Stream);
+            for (var end = Time.RealTime + seconds; Time.RealTime < end;)
+            {
+                Thread.Sleep(1);
+                game.Step(meddler.OpenCalls(Stream).Count > 0 ? 0.001 : 0.05);
+            }
+
+            return meddler.Calls(Stream) - before;
+        }
+
+        Refuse();
+        var beforeOffer = JoinsOver(29);
+        game.Until(() => game.Shows(WayOut), timeout: 5, frame: 0.1);
+        var (firstMinute, secondMinute) = (JoinsOver(60), JoinsOver(60));
+        Assert.True(secondMinute is >= 1 and <= 8, $"Joins: {beforeOffer}, then {firstMinute} and {secondMinute} a minute.");
+
+        meddler.Clear(Stream);
+        game.Until(() => table.Kinds.Contains(Reconnected), timeout: 40, frame: 0.1);
+        Assert.True(game.Shows(WayOut));
+        if (isTaken)
+        {
+            game.Tap("Back to menu");
+            game.UntilMenu();
+            return;
+        }
+
+        // Left alone, the table stays back and ends the outage, and the next outage starts at the first pace again.
+        game.Until(() => !DisplayTextPopup.Instance.Opened, timeout: 15, frame: 0.1);
+        Refuse();
+        game.Until(() => game.Shows(Disconnected));
+        var again = JoinsOver(10);
+        Assert.True(again >= beforeOffer / 5, $"Joins: {beforeOffer} in the first outage's 29 s, {again} in the next's 10 s.");
+    }
+
     [Fact]
     public void A_restart_goes_back_into_the_running_match()
     {

@@ -6,6 +6,10 @@ namespace DefaultNamespace;
 sealed partial class NetworkingClient
 {
     const float RejoinDelaySeconds = 0.5f;
+
+    /// <summary>Behind the offer each attempt waits twice as long as the last, up to this.</summary>
+    const float SlowestRejoinDelaySeconds = 30;
+
     const float RejoinPatienceSeconds = 30;
     const float JoinAnswerSeconds = 5;
     const string DisconnectedMessage = "You've been disconnected. Reconnecting...";
@@ -22,12 +26,19 @@ sealed partial class NetworkingClient
     /// <summary>Lives from the first disconnect until the table has stayed back for a while, or the match is over.</summary>
     CancellationTokenSource? _outage;
     bool _isOutOfPatience;
+    float _rejoinDelay = RejoinDelaySeconds;
 
     /// <summary>When the table last came back during the outage; null while it is away.</summary>
     double? _backSince;
 
-    /// <summary>Once offered, the way back to the menu is kept up until it is taken or the outage is over.</summary>
-    bool _offersWayOut;
+    /// <summary>The box's showing of the disconnect message.</summary>
+    int? _disconnectedShowing;
+
+    /// <summary>
+    /// The box's latest showing of the way back to the menu; null until it is offered. Once offered, it is kept up until it
+    /// is taken or the outage is over, and whatever borrows the box gives it back.
+    /// </summary>
+    int? _wayOutShowing;
 
     /// <summary>The session's state is empty until the full one has arrived.</summary>
     bool IsRejoining => isReconnecting || justReconnectedToGameAfterCloseApp;
@@ -68,7 +79,7 @@ sealed partial class NetworkingClient
         MainContext.AnimationManager.Reset();
 
         // A server that takes every rejoin and drops it again must not keep the way out from the player for ever.
-        if (_backSince is { } back && Time.RealTime - back >= SteadySeconds)
+        if (IsBackForGood)
             EndOutage();
         _backSince = null;
         ShowOutage();
@@ -100,9 +111,20 @@ sealed partial class NetworkingClient
 
     async Task<bool> ReconnectAsync(CancellationToken outage)
     {
-        await Wait.Seconds(RejoinDelaySeconds, outage);
+        await Wait.Seconds(NextRejoinDelay(), outage);
         isReconnecting = true;
         return await JoinGameSessionAsync(lastGameId, lastGamePlayerId);
+    }
+
+    // A fixed pace would hold down a server that fails every player at once while it tries to recover. By now the offer
+    // has told the player that it may take long, and a little jitter keeps the clients from coming back all together.
+    float NextRejoinDelay()
+    {
+        if (_wayOutShowing is null)
+            return RejoinDelaySeconds;
+
+        _rejoinDelay = Math.Min(_rejoinDelay * 2, SlowestRejoinDelaySeconds);
+        return _rejoinDelay * (0.9f + 0.2f * Random.Shared.NextSingle());
     }
 
     async Task RequestGameStateAsync()
@@ -129,37 +151,48 @@ sealed partial class NetworkingClient
             OfferWayOut();
     }
 
-    // A re-login borrows the box and closes it, after which the offer comes back with the next drop.
+    // A box that something else has borrowed, such as a re-login, is left to it.
     void ShowOutage()
     {
         var box = DisplayTextPopup.Instance;
-        if (box.Opened && box.TitleText.Text != DisconnectedMessage)
+        if (box.Opened && !box.IsShowing(_disconnectedShowing))
             return;
 
         if (_isOutOfPatience)
+        {
             OfferWayOut();
+        }
         else if (!box.Opened)
+        {
             box.InitAndOpenNoButtons(DisconnectedMessage, false);
+            _disconnectedShowing = box.Showing;
+        }
     }
 
     /// <summary>Once shown, the offer stays until it is taken or the outage ends, however often the table comes back.</summary>
     void OfferWayOut()
     {
-        _offersWayOut = true;
-        if (ShowsWayOut)
+        if (IsOfferingWayOut)
             return;
 
-        DisplayTextPopup.Instance.InitAndOpenOneButton(WayOutMessage, "Back to menu", () =>
+        var box = DisplayTextPopup.Instance;
+        box.InitAndOpenOneButton(WayOutMessage, "Back to menu", () =>
         {
             EndMatch();
             MainContext.AppController.GoBackToMenuFromMatchAsync().Forget();
         });
+        _wayOutShowing = box.Showing;
+    }
+
+    /// <summary>A re-login that is done with the box it borrowed puts back the way out that it covered.</summary>
+    void GiveBackWayOut()
+    {
+        if (_wayOutShowing is not null)
+            OfferWayOut();
     }
 
     /// <summary>Whether the box holds the way back to the menu, which the match screen leaves up as it rebuilds.</summary>
-    public bool IsOfferingWayOut => _offersWayOut && ShowsWayOut;
-
-    static bool ShowsWayOut => DisplayTextPopup.Instance is { Opened: true } box && box.TitleText.Text == WayOutMessage;
+    public bool IsOfferingWayOut => DisplayTextPopup.Instance.IsShowing(_wayOutShowing);
 
     // A match that has just ended can take the stream and never answer, which must not hold up the menu.
     async Task<bool> ServerAcceptsJoinAsync()
@@ -182,12 +215,15 @@ sealed partial class NetworkingClient
         EndOutageOnceSteadyAsync(_backSince.Value, _outage.Token).Forget();
     }
 
+    // Only the latest return can end the outage: one that has dropped again leaves it to the next.
     async Task EndOutageOnceSteadyAsync(double back, CancellationToken outage)
     {
-        await Wait.RealSeconds(SteadySeconds, outage);
-        if (_backSince == back)
+        await Wait.Until(() => _backSince != back || IsBackForGood, outage);
+        if (IsBackForGood)
             EndOutage();
     }
+
+    bool IsBackForGood => _backSince is { } back && Time.RealTime - back >= SteadySeconds;
 
     /// <summary>Takes the offer away with the outage: the table behind it is back for good.</summary>
     void EndOutage()
@@ -195,7 +231,7 @@ sealed partial class NetworkingClient
         StopRejoining();
         if (IsOfferingWayOut)
             DisplayTextPopup.Instance.Close();
-        _offersWayOut = false;
+        _wayOutShowing = null;
     }
 
     void StopRejoining()
@@ -203,6 +239,7 @@ sealed partial class NetworkingClient
         _outage?.Cancel();
         _outage = null;
         _isOutOfPatience = false;
+        _rejoinDelay = RejoinDelaySeconds;
         _backSince = null;
     }
 }

@@ -78,6 +78,7 @@ sealed partial class NetworkingClient : Component
         if (result is AuthManager.LoginResult.AccountCreated or AuthManager.LoginResult.Success)
         {
             DisplayTextPopup.Instance.Close();
+            GiveBackWayOut();
         }
         else
         {

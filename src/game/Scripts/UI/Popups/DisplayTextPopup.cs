@@ -20,6 +20,11 @@ sealed class DisplayTextPopup : Popup
 
     public static DisplayTextPopup Instance { get; private set; } = null!;
 
+    /// <summary>Counts the messages shown, so that whoever shows one can tell later whether the box still holds it.</summary>
+    public int Showing { get; private set; }
+
+    public bool IsShowing(int? showing) => Opened && showing == Showing;
+
     public void InitAndOpenNoButtons(string title, bool canExit) => Show(title, hasButtons: false, canExit);
 
     public void InitAndOpenOneButton(string title, string btnText, Action? callback)
@@ -79,6 +84,7 @@ sealed class DisplayTextPopup : Popup
 
     void Show(string title, bool hasButtons, bool canExit)
     {
+        Showing++;
         TitleText.Text = title;
         ButtonsRoot.Active = hasButtons;
         _canExit = canExit;
