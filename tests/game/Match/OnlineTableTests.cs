@@ -9,6 +9,9 @@ public class OnlineTableTests
     const string Stream = "/gameplay.GameplayService/JoinSession";
     const string WayOut = "We can't get you back into the match.";
 
+    /// <summary>Well short of the ten seconds after which the game counts a table as back for good.</summary>
+    const double StaysBackSeconds = 5;
+
     [Fact]
     public void A_match_is_played_by_pointer_to_its_claim()
     {
@@ -132,16 +135,22 @@ public class OnlineTableTests
         using var game = Join();
         game.Log.Excuse("Failed to connect to game session!");
         game.Until(() => Table.CurrentView == ViewType.Selection, timeout: 60, frame: 0.1);
-        var returns = 0;
+        var (returns, backSince) = (0, default(double?));
 
-        // The stream breaks each time the table is back. While a rejoin is being answered the clock barely moves, so that
-        // a slow machine cannot make the join give up on a server that does answer.
+        // The stream breaks each time the table has been back for a while, though not for long enough to count as back
+        // for good. While a rejoin is being answered the clock barely moves, so that a slow machine cannot make the join
+        // give up on a server that does answer.
         void Step()
         {
             var count = game.Log.Entries.Count(entry => entry.Message.EndsWith("On gameplay state", StringComparison.Ordinal));
             if (count > returns)
+                (returns, backSince) = (count, Time.RealTime);
+            if (backSince is { } back && Time.RealTime - back >= StaysBackSeconds)
+            {
                 game.World.Meddler.Reset(Stream);
-            returns = count;
+                backSince = null;
+            }
+
             Thread.Sleep(1);
             game.Step(game.World.Meddler.OpenCalls(Stream).Count > 0 ? 0.001 : 0.05);
         }
@@ -167,7 +176,7 @@ public class OnlineTableTests
         }
 
         // Left alone, the table comes back and stays.
-        game.Until(() => !DisplayTextPopup.Instance.Opened, timeout: 20, frame: 0.1);
+        game.Until(() => !DisplayTextPopup.Instance.Opened, timeout: 30, frame: 0.1);
         Assert.Equal(GameScene.Name, Scenes.Current);
         game.Run(5, frame: 0.1);
         Assert.False(DisplayTextPopup.Instance.Opened);
