@@ -1,4 +1,6 @@
+using System.Runtime.ExceptionServices;
 using Microsoft.Extensions.Time.Testing;
+using Xunit.Sdk;
 
 namespace Quipstrip.Testing;
 
@@ -14,6 +16,8 @@ public partial class TestHost : HeadlessHost
     readonly Action<LogEntry> _outerSink = PlatformLog.Sink;
     readonly TempFolder? _ownData;
     readonly PendingRequests _requests = new();
+    readonly int _mainThread = Environment.CurrentManagedThreadId;
+    Exception? _failure;
     bool _gaveUp;
     bool _disposed;
 
@@ -26,6 +30,7 @@ public partial class TestHost : HeadlessHost
         _ownData = ownData;
         Clock = clock;
         PlatformLog.Sink = Log.Add;
+        AppDomain.CurrentDomain.FirstChanceException += NoteFailedAssertion;
         RunFrame = () =>
         {
             Loop.Tick();
@@ -107,18 +112,37 @@ public partial class TestHost : HeadlessHost
             throw GiveUp($"No error was logged that holds \"{fragment}\".");
     }
 
+    /// <summary>Ends the host in a catch that then rethrows, so that the report leads with the failure it caught.</summary>
+    public void DisposeAfter(Exception failure)
+    {
+        _failure = failure;
+        Dispose();
+    }
+
     public override void Dispose()
     {
         if (_disposed)
             return;
 
         _disposed = true;
+        AppDomain.CurrentDomain.FirstChanceException -= NoteFailedAssertion;
         base.Dispose();
         _requests.Dispose();
         _ownData?.Dispose();
         PlatformLog.Sink = _outerSink;
-        if (!_gaveUp && Log.UnexpectedErrors is [_, ..] errors)
-            throw new InvalidOperationException($"Unexpected errors were logged:\n{string.Join('\n', errors)}");
+        if (_gaveUp || Log.UnexpectedErrors is not [_, ..] errors)
+            return;
+
+        var logged = $"Unexpected errors were logged:\n{string.Join('\n', errors)}";
+        throw _failure is null ? new InvalidOperationException(logged) : new($"{_failure.Message}\n{logged}", _failure);
+    }
+
+    // When an assertion fails in a test that holds the host with `using`, the exception thrown here replaces it on the way
+    // out, so the report would show the logged errors alone.
+    void NoteFailedAssertion(object? sender, FirstChanceExceptionEventArgs args)
+    {
+        if (args.Exception is IAssertionException && Environment.CurrentManagedThreadId == _mainThread)
+            _failure = args.Exception;
     }
 
     InvalidOperationException GiveUp(string reason)

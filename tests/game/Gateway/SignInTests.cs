@@ -84,10 +84,10 @@ public class SignInTests
         {
             Check(first);
         }
-        catch
+        catch (Exception failure)
         {
             // Until the restart takes it over, the first game is this test's to end: left running, it fails every test after.
-            first.Dispose();
+            first.DisposeAfter(failure);
             throw;
         }
 

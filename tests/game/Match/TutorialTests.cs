@@ -114,10 +114,10 @@ public class TutorialTests
             game.UntilView(ViewType.Selection);
             return game;
         }
-        catch
+        catch (Exception failure)
         {
             // The test has not been handed the game yet, and one left running would fail every test after it.
-            game.Dispose();
+            game.DisposeAfter(failure);
             throw;
         }
     }

@@ -116,9 +116,9 @@ sealed class TestGame : TestHost
             wait();
             return this;
         }
-        catch
+        catch (Exception failure)
         {
-            Dispose();
+            DisposeAfter(failure);
             throw;
         }
     }
