@@ -215,6 +215,9 @@ public class ShopTests
     {
         using var game = TestGame.AtMenu();
         game.OpenShop();
+
+        // Past the spacing after the opening's own ask, which would hold the countdown's back.
+        game.Run(CountdownRecheck.SpacingSeconds);
         var (pushes, fresh) = (0, default(ShopDetails));
         MainContext.PlayerDetailsService.ShopDetailsObservable.Subscribe(Shop, details =>
         {
