@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quipstrip.Desktop.Phone;
 using Wire = Quipstrip.Server.Proto.Account;
 
@@ -160,23 +161,19 @@ public class ShopTests
     [Fact]
     public void A_shop_whose_every_countdown_is_over_is_asked_again_once_every_five_seconds_at_most()
     {
-        const string ShopCall = "/account.AccountService/GetPlayerShopDetails";
         var world = new TestWorld().WithPlayer(player => player.Data.NextFreePack = player.Now.AddHours(2));
-        world.Meddler.Rewrite<Wire.PlayerGetShopDetailsResponse>(ShopCall, reply =>
-        {
-            var shop = reply.ShopDetails;
-            shop.FreeCardsPackDetails.SecondsToReset = 0;
-            shop.FreeSeasonPassBoosterDetails.SecondsToReset = 0;
-            shop.FeaturedCardsDetails.SecondsToReset = 0;
-            return reply;
-        });
+        world.Meddler.Rewrite<Wire.PlayerGetShopDetailsResponse>(ShopCall, SaysAllIsDue);
+        var calls = TimeShopCalls(world);
         using var game = new TestGame(world).UntilMenu();
         var latest = default(ShopDetails);
         MainContext.PlayerDetailsService.ShopDetailsObservable.Subscribe(Shop, details => latest = details);
 
-        var before = world.Meddler.Calls(ShopCall);
+        var before = calls.Count;
         game.Run(30);
-        Assert.InRange(world.Meddler.Calls(ShopCall) - before, 1, 30 / 5 + 1);
+        Assert.InRange(calls.Count - before, 1, 30 / 5 + 1);
+
+        // The first ask, at the start, counts as much as the countdown's own.
+        AssertSpaced([.. calls]);
 
         game.OpenShop();
         game.Run(1);
@@ -197,6 +194,64 @@ public class ShopTests
         Assert.True(latest.FreeCardsPack.SecondsToReset > 3600);
     }
 
+    [Fact]
+    public void An_open_shop_whose_every_countdown_is_over_waits_five_seconds_after_the_opening_and_a_claim()
+    {
+        using var game = TestGame.AtMenu();
+        var world = game.World;
+        world.Meddler.Rewrite<Wire.PlayerGetShopDetailsResponse>(ShopCall, SaysAllIsDue);
+        var calls = TimeShopCalls(world);
+
+        var opened = Now(world);
+        game.Tap("Shop");
+
+        // Between the countdown's asks at ten and fifteen seconds after the opening.
+        game.Until(() => Now(world) >= opened + 12.5);
+        var claimed = Now(world);
+        game.Tap(Shop.FreePackShopCell);
+        game.CollectPack();
+        game.Until(() => Now(world) >= opened + 30);
+
+        // Each asks at once, and the countdown then waits for five seconds after it.
+        double[] times = [.. calls];
+        Assert.Equal(1, times.Count(time => time >= opened && time < opened + 4));
+        Assert.All([opened, claimed], moment => Assert.Contains(times, time => time >= moment && time < moment + 1));
+        AssertSpaced(times, opened, claimed);
+    }
+
+    const string ShopCall = "/account.AccountService/GetPlayerShopDetails";
+
+    static Wire.PlayerGetShopDetailsResponse SaysAllIsDue(Wire.PlayerGetShopDetailsResponse reply)
+    {
+        var shop = reply.ShopDetails;
+        shop.FreeCardsPackDetails.SecondsToReset = 0;
+        shop.FreeSeasonPassBoosterDetails.SecondsToReset = 0;
+        shop.FeaturedCardsDetails.SecondsToReset = 0;
+        return reply;
+    }
+
+    // The clock stands still while a call is under way, so each is timed at the frame that asked.
+    static ConcurrentQueue<double> TimeShopCalls(TestWorld world)
+    {
+        var times = new ConcurrentQueue<double>();
+        world.Meddler.OnCall(ShopCall, _ => times.Enqueue(Now(world)));
+        return times;
+    }
+
+    static double Now(TestWorld world) => world.Clock.GetUtcNow().UtcTicks / (double)TimeSpan.TicksPerSecond;
+
+    // Only the countdown waits. An opening or a claim asks at once: its ask is the first within a second of that moment.
+    static void AssertSpaced(double[] times, params double[] askedAtOnce)
+    {
+        var exempt = askedAtOnce
+            .Select(moment => Array.FindIndex(times, time => time >= moment && time < moment + 1))
+            .ToHashSet();
+        var tooSoon = Enumerable.Range(1, times.Length - 1)
+            .Where(i => times[i] - times[i - 1] < CountdownRecheck.SpacingSeconds - TestHost.Frame && !exempt.Contains(i))
+            .Select(i => $"{times[i] - times[0]:F2} s, {times[i] - times[i - 1]:F2} s after the one before");
+        Assert.Empty(tooSoon);
+    }
+
     static IEnumerable<uint> Priced(List<ShopVirtualCurrencyItem> items, ShopItemType type) =>
         items.Where(item => item.Type == type).Select(item => item.CoinsPrice);
 
@@ -215,6 +270,9 @@ public class ShopTests
     {
         using var game = TestGame.AtMenu();
         game.OpenShop();
+
+        // Past the spacing after the opening's own ask, which would hold the countdown's back.
+        game.Run(CountdownRecheck.SpacingSeconds);
         var (pushes, fresh) = (0, default(ShopDetails));
         MainContext.PlayerDetailsService.ShopDetailsObservable.Subscribe(Shop, details =>
         {

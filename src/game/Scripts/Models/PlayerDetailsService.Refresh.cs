@@ -116,9 +116,23 @@ sealed partial class PlayerDetailsService
 
     public async Task UpdateShopDetailsAsync()
     {
+        _shopRecheck.CountAsk();
         _shopDetails = await Gateway.GetShopDetailsAsync();
         if (_shopDetails is not null)
             _shop.OnNext(_shopDetails);
+    }
+
+    /// <summary>
+    /// For a countdown that has run out: asks for the shop's details unless any ask was made in the last few seconds, and
+    /// says whether it asked.
+    /// </summary>
+    public bool RecheckShopDetails()
+    {
+        if (!_shopRecheck.IsDue)
+            return false;
+
+        UpdateShopDetailsAsync().Forget();
+        return true;
     }
 
     public async Task UpdateLeagueBucketInfoAsync()

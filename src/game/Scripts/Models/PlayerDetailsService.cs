@@ -4,6 +4,7 @@ namespace Quipstrip.Game;
 sealed partial class PlayerDetailsService
 {
     readonly Dictionary<CardTier, long> _tierThreshold = [];
+    readonly CountdownRecheck _shopRecheck = new();
     List<CardInfo> _newCards = [];
     PlayerDetails? _playerDetails = new();
     SeasonPassDetails? _seasonPassDetails = new();

@@ -13,7 +13,6 @@ sealed partial class ShopPopup
     internal required Node _freePackNotifRoot;
     internal required Node _freeBoostersNotifRoot;
 
-    readonly CountdownRecheck _recheck = new();
     DateTime _lastTimerUpdate;
     bool _updatingShopDetails;
     ShopFreeItemDetails? _freePackDetails;
@@ -66,10 +65,9 @@ sealed partial class ShopPopup
 
         var elapsed = (Time.UtcNow - _lastTimerUpdate).TotalSeconds;
         var soonest = Math.Min(Math.Min(pack.SecondsToReset, booster.SecondsToReset), featured.SecondsToReset);
-        if (!_updatingShopDetails && elapsed > soonest && _recheck.TryAsk())
+        if (!_updatingShopDetails && elapsed > soonest && MainContext.PlayerDetailsService.RecheckShopDetails())
         {
             _updatingShopDetails = true;
-            MainContext.PlayerDetailsService.UpdateShopDetailsAsync().Forget();
             return;
         }
 

@@ -2,7 +2,8 @@ namespace Quipstrip.Game;
 
 /// <summary>
 /// When a countdown that has run out may ask the server again. A server that keeps answering with a countdown already
-/// over would otherwise be asked again as soon as each answer came, for as long as the game runs.
+/// over would otherwise be asked again as soon as each answer came, for as long as the game runs. Every ask counts,
+/// whoever made it: the answer to an opening or a claim would otherwise bring a second ask at once.
 /// </summary>
 sealed class CountdownRecheck
 {
@@ -10,15 +11,9 @@ sealed class CountdownRecheck
 
     double? _lastAsked;
 
-    /// <summary>True, and counted as asked, when no ask was made in the last few seconds.</summary>
-    public bool TryAsk()
-    {
-        // Real time only moves on, whatever the player does to the system's clock.
-        var now = Time.RealTime;
-        if (_lastAsked is { } last && now - last < SpacingSeconds)
-            return false;
+    /// <summary>True when no ask was made in the last few seconds.</summary>
+    public bool IsDue => _lastAsked is not { } last || Time.RealTime - last >= SpacingSeconds;
 
-        _lastAsked = now;
-        return true;
-    }
+    // Real time only moves on, whatever the player does to the system's clock.
+    public void CountAsk() => _lastAsked = Time.RealTime;
 }
