@@ -5,7 +5,7 @@ namespace Quipstrip.Game.Tests;
 /// <summary>Outages at the table that outlast the keep-alive, whose re-login shares the message box with the rejoin.</summary>
 public class LongOutageTests
 {
-    const string Stream = "/gameplay.GameplayService/JoinSession";
+    const string Stream = MatchStream.Path;
     const string KeepAlive = "/auth.AuthService/KeepSessionAlive";
     const string WayOut = "We can't get you back into the match.";
 
@@ -37,14 +37,9 @@ public class LongOutageTests
         BareTable.InFirstRound(game);
         var meddler = game.World.Meddler;
         if (isEndedCleanly)
-        {
             meddler.End(Stream, StatusCode.OK);
-        }
         else
-        {
-            meddler.OnCall(Stream, call => call.End(StatusCode.Unauthenticated, "refused"));
-            meddler.End(Stream, StatusCode.Unauthenticated, "refused");
-        }
+            game.RefuseRejoins();
 
         game.Until(() => game.Shows(WayOut), timeout: 35, frame: 0.1);
 

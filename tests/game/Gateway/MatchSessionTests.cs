@@ -7,7 +7,7 @@ public class MatchSessionTests
 {
     const string Disconnected = "You've been disconnected. Reconnecting...";
     const string WayOut = "We can't get you back into the match.";
-    const string Stream = "/gameplay.GameplayService/JoinSession";
+    const string Stream = MatchStream.Path;
 
     static NetworkingClient Gateway => MainContext.NetworkingClient;
 
@@ -213,12 +213,8 @@ public class MatchSessionTests
                 game.World.Meddler.Reset(Stream);
             }
 
-            // While a rejoin is being answered the clock barely moves, so that a slow machine cannot make the join give up
-            // on a server that does answer: this is about the patience, not about the join's own time-out.
-            var frame = game.World.Meddler.OpenCalls(Stream).Count > 0 ? 0.001 : 0.1;
-            Thread.Sleep(1);
-            game.Step(frame);
-            waited += frame;
+            // This is about the patience, not about the join's own time-out.
+            waited += game.StepSparingJoins(0.1);
         }
 
         // Had each return started the patience over, the offer would have come no sooner than that long after the last.
@@ -237,26 +233,15 @@ public class MatchSessionTests
         using var game = TestGame.AtMenu();
         var table = BareTable.InFirstRound(game);
         var meddler = game.World.Meddler;
-        void Refuse()
-        {
-            meddler.OnCall(Stream, call => call.End(StatusCode.Unauthenticated, "refused"));
-            meddler.End(Stream, StatusCode.Unauthenticated, "refused");
-        }
-
-        // While a join is being answered the clock barely moves, so that the pace is not hidden by a slow machine.
         int JoinsOver(double seconds)
         {
             var before = meddler.Calls(Stream);
             for (var end = Time.RealTime + seconds; Time.RealTime < end;)
-            {
-                Thread.Sleep(1);
-                game.Step(meddler.OpenCalls(Stream).Count > 0 ? 0.001 : 0.05);
-            }
-
+                game.StepSparingJoins(0.05);
             return meddler.Calls(Stream) - before;
         }
 
-        Refuse();
+        game.RefuseRejoins();
         var beforeOffer = JoinsOver(29);
         game.Until(() => game.Shows(WayOut), timeout: 5, frame: 0.1);
         var (firstMinute, secondMinute) = (JoinsOver(60), JoinsOver(60));
@@ -274,7 +259,7 @@ public class MatchSessionTests
 
         // Left alone, the table stays back and ends the outage, and the next outage starts at the first pace again.
         game.Until(() => !DisplayTextPopup.Instance.Opened, timeout: 15, frame: 0.1);
-        Refuse();
+        game.RefuseRejoins();
         game.Until(() => game.Shows(Disconnected));
         var again = JoinsOver(10);
         Assert.True(again >= beforeOffer / 5, $"Joins: {beforeOffer} in the first outage's 29 s, {again} in the next's 10 s.");

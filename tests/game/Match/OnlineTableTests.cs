@@ -6,7 +6,7 @@ namespace Quipstrip.Game.Tests;
 /// <summary>The match screen against the backend and its bots.</summary>
 public class OnlineTableTests
 {
-    const string Stream = "/gameplay.GameplayService/JoinSession";
+    const string Stream = MatchStream.Path;
     const string WayOut = "We can't get you back into the match.";
 
     /// <summary>Well short of the ten seconds after which the game counts a table as back for good.</summary>
@@ -138,8 +138,7 @@ public class OnlineTableTests
         var (returns, backSince) = (0, default(double?));
 
         // The stream breaks each time the table has been back for a while, though not for long enough to count as back
-        // for good. While a rejoin is being answered the clock barely moves, so that a slow machine cannot make the join
-        // give up on a server that does answer.
+        // for good.
         void Step()
         {
             var count = game.Log.Entries.Count(entry => entry.Message.EndsWith("On gameplay state", StringComparison.Ordinal));
@@ -151,8 +150,7 @@ public class OnlineTableTests
                 backSince = null;
             }
 
-            Thread.Sleep(1);
-            game.Step(game.World.Meddler.OpenCalls(Stream).Count > 0 ? 0.001 : 0.05);
+            game.StepSparingJoins(0.05);
         }
 
         game.World.Meddler.Reset(Stream);
